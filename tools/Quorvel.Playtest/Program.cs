@@ -1,0 +1,6 @@
+namespace Quorvel.Playtest;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
