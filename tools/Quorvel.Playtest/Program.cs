@@ -1,6 +1,8 @@
-namespace Quorvel.Playtest;
+using System.CommandLine;
+using Quorvel.Playtest;
 
-internal static class Program
+var tool = new RootCommand("Plays, pictures and measures Quorvel without a player.")
 {
-    private static int Main() => 0;
-}
+    ShotsCommand.Create(),
+};
+return tool.Parse(args).Invoke();

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Collections.Frozen;
 using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
@@ -18,14 +17,16 @@ public static class SpriteCatalogue
     private static readonly ConcurrentDictionary<string, Sprite> Sprites = [];
     private static readonly ConcurrentDictionary<Sprite, Sprite[]> GroupsByPicture = [];
 
-    /// <summary>"Folder/Name" of every file.</summary>
-    public static FrozenSet<string> Names { get; } = typeof(Art).Assembly.GetManifestResourceNames()
+    // A resource's name has the folder separator of the system that built it.
+    private static readonly Dictionary<string, string> Resources = typeof(Art).Assembly.GetManifestResourceNames()
         .Where(resource => resource.StartsWith(ResourcePrefix, StringComparison.Ordinal))
-        .Select(resource => resource[ResourcePrefix.Length..])
-        .ToFrozenSet();
+        .ToDictionary(resource => resource[ResourcePrefix.Length..].Replace('\\', '/'));
+
+    /// <summary>"Folder/Name" of every file.</summary>
+    public static IReadOnlyCollection<string> Names => Resources.Keys;
 
     /// <summary>For names that come from data. Code uses <see cref="Art"/>.</summary>
-    public static Sprite? Find(string name) => Names.Contains(name) ? Sprites.GetOrAdd(name, Load) : null;
+    public static Sprite? Find(string name) => Resources.ContainsKey(name) ? Sprites.GetOrAdd(name, Load) : null;
 
     public static Sprite Get(string name) => Find(name) ?? throw new ArgumentException($"There is no sprite '{name}'.", nameof(name));
 
@@ -41,7 +42,7 @@ public static class SpriteCatalogue
 
     private static Sprite Load(string name)
     {
-        using var file = new StreamReader(typeof(Art).Assembly.GetManifestResourceStream(ResourcePrefix + name)!);
+        using var file = new StreamReader(typeof(Art).Assembly.GetManifestResourceStream(Resources[name])!);
         string svg = file.ReadToEnd();
         using var root = XmlReader.Create(new StringReader(svg));
         root.MoveToContent();

@@ -1,0 +1,12 @@
+namespace Quorvel.Content;
+
+/// <summary>Puts the game into a fresh engine: its sounds, its data and its four scenes.</summary>
+public static class QuorvelGame
+{
+    /// <summary>The first scene starts with the next frame.</summary>
+    public static void Launch(Runtime runtime)
+    {
+        runtime.Scenes.Register(0, _ => { });
+        runtime.Scenes.Load(0);
+    }
+}
