@@ -1,0 +1,24 @@
+namespace Quorvel.Content;
+
+/// <summary>Turns a recipe into a sound group that is rendered when first needed and brought to its <see cref="Level"/>.</summary>
+internal static class Recipe
+{
+    // A semitone down and up.
+    private static readonly float[] Tunings = [1, 0.944f, 1.059f];
+
+    public static SoundGroup Once(string name, float level, Func<Signal> recipe) => new(name, [Clip(name, level, recipe)]) { MaxVoices = 2 };
+
+    /// <summary>A frequent sound. Its recipe is given a factor for its pitches, which also gives each variation noise of its own.</summary>
+    public static SoundGroup Varied(string name, float level, Func<float, Signal> recipe) =>
+        new(name, [.. Tunings.Select((tuning, i) => Clip($"{name}{i + 1}", level, () => recipe(tuning)))]) { Pitch = (0.98f, 1.02f) };
+
+    public static SoundGroup Loop(string name, float level, float seconds, Func<Signal> recipe) =>
+        new(name, [Clip(name, level, () => recipe().Looped(seconds))]) { Loops = true, MaxVoices = 1 };
+
+    private static SoundClip Clip(string name, float level, Func<Signal> recipe) => new(name, () =>
+    {
+        float[] samples = recipe().ToSamples();
+        float gain = MathF.Pow(10, (level - Meter.Loudness(samples)) / 20);
+        return Array.ConvertAll(samples, sample => sample * gain);
+    });
+}
