@@ -6,6 +6,11 @@ public static class QuorvelGame
     /// <summary>The first scene starts with the next frame.</summary>
     public static void Launch(Runtime runtime)
     {
+        foreach (var group in SoundBank.Groups)
+        {
+            runtime.Sounds.Register(group);
+        }
+
         runtime.Scenes.Register(0, _ => { });
         runtime.Scenes.Load(0);
     }

@@ -26,7 +26,8 @@ internal static class SkySounds
     private static Signal Breeze(float hertz) => Series(Gusts, GustGap, i => Noise((hertz, hertz * (1.3f + 0.1f * i), hertz), 2 * GustGap).Swell());
 
     private static Signal Birds() =>
-        Mix([Birdcall(2600, 3).At(0.8f), Warble(2100).At(3.3f), Birdcall(3100, 2).At(5.9f) * 0.5f, Birdcall(2400, 4).At(8.1f), Warble(2400).At(10.4f)]);
+        Birdcall(2600, 3).At(0.8f) + Warble(2100).At(3.3f) + Birdcall(3100, 2).At(5.9f) * 0.5f
+        + Birdcall(2400, 4).At(8.1f) + Warble(2400).At(10.4f);
 
     private static Signal Birdcall(float hertz, int chirps) => Series(chirps, 0.13f, _ => Tone((hertz, hertz * 1.3f, hertz * 1.1f), 0.08f).Swell());
 

@@ -22,5 +22,6 @@ internal static class UnitSounds
 
     private static Signal Bubble(float hertz) => Blip((hertz, hertz * 2.2f), 0.1f);
 
-    private static SoundGroup Death(string name, Func<float, Signal> recipe) => Varied(name, Level.Touch, k => Puff(900 * k, 0.14f) * 0.6f + recipe(k));
+    private static SoundGroup Death(string name, Func<float, Signal> recipe) =>
+        Varied(name, Level.Touch, k => Puff(900 * k, 0.14f) * 0.6f + recipe(k));
 }
