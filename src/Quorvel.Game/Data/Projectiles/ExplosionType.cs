@@ -1,0 +1,7 @@
+namespace Quorvel.Data;
+
+/// <summary>The burst that a hit shows.</summary>
+public enum ExplosionType
+{
+    Hit = 0,
+}
