@@ -1,0 +1,4 @@
+namespace Quorvel.UI;
+
+/// <summary>Marks the button of a special unit. It has no behaviour.</summary>
+public sealed class SpecialCharacterButton : Component;

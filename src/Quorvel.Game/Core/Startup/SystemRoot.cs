@@ -1,0 +1,63 @@
+using System.Globalization;
+
+/// <summary>What is there in every scene: it picks the frame rate, remembers the first launch and carries the shop.</summary>
+public sealed class SystemRoot : SingletonPersistent<SystemRoot>
+{
+    public const string FirstLoginKey = "first_login_key";
+
+    private const int EditorFrameRate = 90;
+    private const int HighEndFrameRate = 60;
+    private const int LowEndFrameRate = 45;
+
+    // A double on purpose: a reported level of 0.1f lies just above it, and passes.
+    private const double LowBattery = 0.1;
+    private const int SmallScreenSide = 720;
+    private const int HighEndMegabytes = 4000;
+
+    public static SystemType SystemType { get; private set; }
+
+    /// <summary>Whole days since the first launch; 0 when that date is absent or cannot be read.</summary>
+    public static int GetRetentionDay() =>
+        DateTime.TryParse(SettingsStore.Current.GetString(FirstLoginKey), CultureInfo.CurrentCulture, out var firstLaunch)
+            ? (Time.LocalDate - firstLaunch).Days
+            : 0;
+
+    public static void EnableFps()
+    {
+        var counter = Instance.Owner.Find<FPSCounter>() ?? Instance.Owner.Add(new FPSCounter());
+        counter.Enabled = true;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ApplyDeviceType();
+    }
+
+    protected override void OnStart()
+    {
+        Runtime.Current.KeepScreenAwake = true;
+        if (!SettingsStore.Current.HasKey(FirstLoginKey))
+        {
+            SettingsStore.Current.SetString(FirstLoginKey, Time.LocalDate.ToString(CultureInfo.CurrentCulture));
+        }
+    }
+
+    private static void ApplyDeviceType()
+    {
+        var (device, runtime) = (DeviceInfo.Current, Runtime.Current);
+        if (device.IsEditor)
+        {
+            (SystemType, runtime.TargetFrameRate) = (SystemType.HighEnd, EditorFrameRate);
+            return;
+        }
+
+        (SystemType, runtime.TargetFrameRate) = IsHighEnd(device) ? (SystemType.HighEnd, HighEndFrameRate) : (SystemType.LowEnd, LowEndFrameRate);
+        Log.Info($"Device Type: {SystemType}, target frameRate {runtime.TargetFrameRate}");
+    }
+
+    private static bool IsHighEnd(DeviceInfo device) =>
+        device.BatteryLevel > LowBattery
+        && MathF.Min(device.ScreenSize.X, device.ScreenSize.Y) > SmallScreenSide
+        && device.MemoryMegabytes >= HighEndMegabytes;
+}
