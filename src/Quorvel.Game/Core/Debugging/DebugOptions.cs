@@ -17,7 +17,7 @@ public static class DebugOptions
 
     public static void GoToNextLevel()
     {
-        SettingsStore.Current.SetInt("curr_lvl_num", SettingsStore.Current.GetInt("curr_lvl_num", 1) + 1);
+        SavedProgress.AdvanceLevel();
         LoadLevel();
     }
 

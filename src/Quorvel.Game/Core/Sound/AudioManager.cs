@@ -71,8 +71,8 @@ public sealed class AudioManager : Singleton<AudioManager>
     {
         _audioEnabled = value;
         SoundPlayer.Current.MasterVolume = value ? 1 : 0;
-        SettingsStore.Current.SetInt("audio_setting", value ? 1 : 0);
+        SettingsStore.Current.SetInt(SaveKeys.AudioSettings, value ? 1 : 0);
     }
 
-    protected override void OnStart() => ModifySetting(SettingsStore.Current.GetInt("audio_setting", 1) > 0);
+    protected override void OnStart() => ModifySetting(SettingsStore.Current.GetInt(SaveKeys.AudioSettings, 1) > 0);
 }

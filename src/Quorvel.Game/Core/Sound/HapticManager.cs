@@ -33,13 +33,13 @@ public sealed class HapticManager : SingletonPersistent<HapticManager>
     public static void ModifySetting(bool flag)
     {
         _isEnabled = flag;
-        SettingsStore.Current.SetInt("haptic_setting", flag ? 1 : 0);
+        SettingsStore.Current.SetInt(SaveKeys.HapticSettings, flag ? 1 : 0);
     }
 
     protected override void OnStart()
     {
         Vibration.Current.Initialize();
-        ModifySetting(SettingsStore.Current.GetInt("haptic_setting", 1) > 0);
+        ModifySetting(SettingsStore.Current.GetInt(SaveKeys.HapticSettings, 1) > 0);
     }
 
     protected override void OnDestroy()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 /// <summary>What is there in every scene: it picks the frame rate, remembers the first launch and carries the shop.</summary>
 public sealed class SystemRoot : SingletonPersistent<SystemRoot>
 {
@@ -17,10 +15,7 @@ public sealed class SystemRoot : SingletonPersistent<SystemRoot>
     public static SystemType SystemType { get; private set; }
 
     /// <summary>Whole days since the first launch; 0 when that date is absent or cannot be read.</summary>
-    public static int GetRetentionDay() =>
-        DateTime.TryParse(SettingsStore.Current.GetString(FirstLoginKey), CultureInfo.CurrentCulture, out var firstLaunch)
-            ? (Time.LocalDate - firstLaunch).Days
-            : 0;
+    public static int GetRetentionDay() => SavedProgress.TimeSince(FirstLoginKey)?.Days ?? 0;
 
     public static void EnableFps()
     {
@@ -39,7 +34,7 @@ public sealed class SystemRoot : SingletonPersistent<SystemRoot>
         Runtime.Current.KeepScreenAwake = true;
         if (!SettingsStore.Current.HasKey(FirstLoginKey))
         {
-            SettingsStore.Current.SetString(FirstLoginKey, Time.LocalDate.ToString(CultureInfo.CurrentCulture));
+            SavedProgress.StampDate(FirstLoginKey);
         }
     }
 
