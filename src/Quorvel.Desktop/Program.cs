@@ -1,1 +1,11 @@
-return 0;
+using Quorvel.Content;
+using Quorvel.Desktop;
+
+ThisMachine.CopeWithoutCultureData();
+string folder = ThisMachine.DataFolder;
+return ExitGuard.Run(folder, () =>
+{
+    var notices = new NoticeBoard();
+    using var save = new SaveFile(folder, notices.Post);
+    DesktopGame.Play(QuorvelGame.Launch, save, notices);
+});

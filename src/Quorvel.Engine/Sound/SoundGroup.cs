@@ -10,6 +10,9 @@ public sealed class SoundClip(string name, Func<float[]> render)
     public string Name { get; } = name;
 
     public float[] Samples => _samples.Value;
+
+    /// <summary>Whether <see cref="Samples"/> can be read without waiting.</summary>
+    public bool IsRendered => _samples.IsValueCreated;
 }
 
 /// <summary>What the game plays by name: one of a few variations of a sound.</summary>

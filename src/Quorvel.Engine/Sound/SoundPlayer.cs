@@ -25,6 +25,8 @@ public sealed class SoundPlayer
         set => _output.MasterVolume = value;
     }
 
+    public IReadOnlyCollection<SoundGroup> Groups => _groups.Values;
+
     public void Register(SoundGroup group) => _groups[group.Name] = group;
 
     /// <summary>The variations of a group; none, and a logged error, for an unknown one.</summary>
