@@ -37,6 +37,7 @@ internal sealed unsafe class OpenGlSurface : WindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        using var trap = X11ErrorTrap.SetIfNeeded();
         try
         {
             return new OpenGlSurface(title, size);
