@@ -1,21 +1,105 @@
-using SkiaSharp;
-
 namespace Quorvel.Rendering;
 
-/// <summary>Draws the running scenes on a Skia canvas.</summary>
+/// <summary>Draws the running scenes on a Skia canvas, in software or on the GPU. One thread uses it.</summary>
 public sealed class SceneRenderer : IDisposable
 {
-    /// <summary>Rasterises the art of a scene that has just been built.</summary>
-    public void Prepare(Scene scene)
+    /// <summary>While a window's edge is being dragged the old stamps are stretched; this many frames after it stops they are made anew.</summary>
+    private const int FramesAfterResize = 12;
+
+    private readonly StampCache _stamps = new();
+    private readonly TextCache _texts;
+    private readonly FramePainter _painter;
+    private readonly HashSet<(Sprite Sprite, float Scale)> _looseSprites = [];
+    private Scene? _preparedScene;
+    private SKSizeI _viewportSize;
+    private int _framesUntilRebuild;
+
+    public SceneRenderer()
     {
+        _texts = new TextCache(_stamps);
+        _painter = new FramePainter(_stamps, _texts);
     }
 
-    /// <summary>Draws one frame, with the game's screen scaled into <paramref name="viewport"/>.</summary>
+    /// <summary>How many times a sprite or a text has been rasterised.</summary>
+    public int RasterisedCount => _stamps.RasterisedCount;
+
+    /// <summary>The memory that the rasterised pictures take.</summary>
+    public long CachedBytes => _stamps.Bytes;
+
+    private bool HasViewport => !_viewportSize.IsEmpty;
+
+    /// <summary>Parses the sprites' SVG on another thread, which also enumerates them, so that later scenes load faster.</summary>
+    public static Task ParseInBackground(IEnumerable<Sprite> sprites) => Task.Run(() =>
+    {
+        foreach (var sprite in sprites)
+        {
+            SpriteArtwork.Of(sprite).Parse();
+        }
+    });
+
+    /// <summary>A sprite by itself, without its transparent margins. The caller owns the image.</summary>
+    public static SKImage Rasterise(Sprite sprite, float scale) => Rasteriser.Rasterise(SpriteArtwork.Of(sprite), Stamp.SizeFor(sprite.Size * scale)).Image;
+
+    /// <summary>Rasterises the art of a scene that has just been built. Before the first frame, that frame does it.</summary>
+    public void Prepare(Scene scene)
+    {
+        _preparedScene = scene;
+        Warm(SceneSurvey.Of(scene, _texts).Concat(LoosePieces()));
+    }
+
+    /// <summary>Rasterises sprites that the game swaps in as it runs, at that multiple of their own size: now and with each later scene.</summary>
+    public void Prepare(IEnumerable<Sprite> sprites, float scale = 1)
+    {
+        _looseSprites.UnionWith(sprites.Select(sprite => (sprite, scale)));
+        Warm(LoosePieces());
+    }
+
+    /// <summary>Draws one frame, with the game's screen scaled into <paramref name="viewport"/>, which is in the canvas's own pixels.</summary>
     public void Draw(SKCanvas canvas, SKRectI viewport)
     {
+        if (viewport.Width <= 0 || viewport.Height <= 0)
+        {
+            return;
+        }
+
+        FollowViewport(viewport.Size);
+        _painter.Paint(canvas, viewport);
+        _texts.EndFrame();
+        _stamps.EndFrame();
     }
 
     public void Dispose()
     {
+        _painter.Dispose();
+        _stamps.Dispose();
+    }
+
+    private void FollowViewport(SKSizeI size)
+    {
+        if (size != _viewportSize)
+        {
+            _framesUntilRebuild = HasViewport ? FramesAfterResize : 1;
+            _viewportSize = size;
+            _stamps.ScreenPixels = size.Width * size.Height;
+        }
+
+        _stamps.IsExacting = _framesUntilRebuild > 0 && --_framesUntilRebuild == 0;
+        if (_stamps.IsExacting)
+        {
+            _stamps.Clear();
+            Warm(_preparedScene is null ? LoosePieces() : SceneSurvey.Of(_preparedScene, _texts).Concat(LoosePieces()));
+        }
+    }
+
+    private IEnumerable<(Artwork Artwork, Vector2 Size)> LoosePieces() =>
+        _looseSprites.Select(loose => ((Artwork)SpriteArtwork.Of(loose.Sprite), loose.Sprite.Size * loose.Scale));
+
+    private void Warm(IEnumerable<(Artwork Artwork, Vector2 Size)> pieces)
+    {
+        if (HasViewport)
+        {
+            var scale = new Vector2(_viewportSize.Width, _viewportSize.Height) / Screen.Size;
+            _stamps.Warm(pieces.Select(piece => (piece.Artwork, piece.Size * scale)));
+        }
     }
 }
