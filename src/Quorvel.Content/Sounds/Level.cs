@@ -10,8 +10,8 @@ internal static class Level
     public const float Event = -22;
     public const float Touch = -25;
     public const float Music = -25;
-    public const float Hit = -28;
-    public const float Engine = -29;
-    public const float Launch = -31;
+    public const float Hit = -30;
+    public const float Engine = -30;
+    public const float Launch = -33;
     public const float Ambience = -33;
 }

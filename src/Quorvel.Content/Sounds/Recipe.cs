@@ -3,6 +3,9 @@ namespace Quorvel.Content;
 /// <summary>Turns a recipe into a sound group that is rendered when first needed and brought to its <see cref="Level"/>.</summary>
 internal static class Recipe
 {
+    // Decibels above its level at which a clip's sharpest attacks are rounded off. They add little loudness but use up the headroom.
+    private const float Crest = 14;
+
     // A semitone down and up.
     private static readonly float[] Tunings = [1, 0.944f, 1.059f];
 
@@ -17,8 +20,15 @@ internal static class Recipe
 
     private static SoundClip Clip(string name, float level, Func<Signal> recipe) => new(name, () =>
     {
-        float[] samples = recipe().ToSamples();
-        float gain = MathF.Pow(10, (level - Meter.Loudness(samples)) / 20);
-        return Array.ConvertAll(samples, sample => sample * gain);
+        float ceiling = Gain(level + Crest);
+        return Levelled(Array.ConvertAll(Levelled(recipe().ToSamples(), level), sample => MathF.Tanh(sample / ceiling)), level);
     });
+
+    private static float[] Levelled(float[] samples, float level)
+    {
+        float gain = Gain(level - Meter.Loudness(samples));
+        return Array.ConvertAll(samples, sample => sample * gain);
+    }
+
+    private static float Gain(float decibels) => MathF.Pow(10, decibels / 20);
 }

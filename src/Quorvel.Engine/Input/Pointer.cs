@@ -67,7 +67,7 @@ public sealed class Pointer
                     LetGo(mayClick: false);
                     break;
                 case Input.Wheel:
-                    ObjectAt(input.Position)?.FindAbove<ScrollView>()?.Turn(input.Notches);
+                    ScrollViewAround(ObjectAt(input.Position))?.Turn(input.Notches);
                     break;
             }
 
@@ -82,7 +82,7 @@ public sealed class Pointer
         {
             foreach (var component in hit.Components)
             {
-                if (component is { IsAwake: true } and (IPressHandler or IClickHandler))
+                if (component is { IsAwake: true } and (IPressHandler or IDragHandler or IClickHandler))
                 {
                     return hit;
                 }
@@ -92,12 +92,14 @@ public sealed class Pointer
         return null;
     }
 
+    private static ScrollView? ScrollViewAround(SceneObject? hit) => hit?.FindAbove<ScrollView>() is { IsAwake: true } view ? view : null;
+
     private void PressAt(Vector2 position)
     {
         var hit = ObjectAt(position);
         (_isDown, _pressedAt, _position) = (true, position, position);
         _pressed = ReceiverOf(hit);
-        _scrollView = _pressed?.Find<IDragHandler>() is null ? hit?.FindAbove<ScrollView>() : null;
+        _scrollView = _pressed?.Find<IDragHandler>() is null ? ScrollViewAround(hit) : null;
         _scrollView?.Hold();
         Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }

@@ -93,7 +93,7 @@ public sealed class Runtime : IDisposable
         {
             Scenes.UnloadAll();
             Tweens.StopAll();
-            Sounds.StopAll();
+            Sounds.Shut();
         }
         finally
         {

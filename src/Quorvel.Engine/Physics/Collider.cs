@@ -23,7 +23,10 @@ public class Collider : Component
     /// <summary>Where a trigger was when its contacts were last tested.</summary>
     internal Vector3 PathStart { get; set; }
 
-    /// <summary>What a trigger touched then.</summary>
+    /// <summary>How often a trigger's path has been started anew.</summary>
+    internal int Restarts { get; private set; }
+
+    /// <summary>What a trigger touched when its contacts were last tested.</summary>
     internal List<Collider> Touching => field ??= [];
 
     /// <summary>Starts a trigger's path anew from here: after a jump, nothing on the way counts as touched.</summary>
@@ -31,6 +34,7 @@ public class Collider : Component
     {
         PathStart = Center;
         Touching.Clear();
+        Restarts++;
     }
 
     protected override void OnEnable()

@@ -80,10 +80,11 @@ internal sealed class CollisionWorld
 
     private void Report(Collider trigger)
     {
+        int restarts = trigger.Restarts;
         foreach (var (_, other) in _entered)
         {
-            // The first contact may already have ended the trigger's flight.
-            if (trigger.IsAwake && other.IsAwake)
+            // The first contact may already have ended the trigger's flight, or begun its next.
+            if (trigger.IsAwake && trigger.Restarts == restarts && other.IsAwake)
             {
                 trigger.Owner.Find<IContactHandler>()?.OnContact(other);
             }

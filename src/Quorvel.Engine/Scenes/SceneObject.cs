@@ -137,7 +137,10 @@ public sealed class SceneObject
 
         IsActive = active;
         Transform.Parent?.OnChildrenChanged();
-        if (SyncActiveFlags() && IsLive)
+        SyncActiveFlags();
+
+        // Also when no flag has changed: the parent may be in the middle of being switched off, and would pass this object by.
+        if (IsLive)
         {
             Wake();
         }
@@ -202,9 +205,16 @@ public sealed class SceneObject
 
         for (int i = 0; i < Transform.ChildCount; i++)
         {
-            if (Transform.GetChild(i).Owner is { IsActive: true } child)
+            var child = Transform.GetChild(i);
+            if (child.Owner.IsActive)
             {
-                child.Wake();
+                child.Owner.Wake();
+            }
+
+            // A hook has reordered the children. Waking twice does no harm, so go over them again.
+            if (i >= Transform.ChildCount || Transform.GetChild(i) != child)
+            {
+                i = -1;
             }
         }
     }

@@ -32,19 +32,18 @@ public sealed class SoundPlayer
     /// <summary>The variations of a group; none, and a logged error, for an unknown one.</summary>
     public IReadOnlyList<SoundClip> Variations(string group) => Find(group)?.Variations ?? [];
 
-    /// <summary>Plays a group once. An unknown one logs an error.</summary>
+    /// <summary>Plays a group once. An unknown group or variation logs an error.</summary>
     /// <param name="group">The group's name.</param>
     /// <param name="volume">A factor on the group's own volume.</param>
     /// <param name="pitch">In place of the group's own pitch.</param>
     /// <param name="variation">The name of the variation, in place of a random one.</param>
     public void Play(string group, float volume = 1, float? pitch = null, string? variation = null)
     {
-        if (Find(group) is not { } sound || !MakeRoomFor(sound))
+        if (Find(group) is not { } sound || Choose(sound, variation) is not { } clip || !MakeRoomFor(sound))
         {
             return;
         }
 
-        var clip = variation is null ? sound.Variations[_random.Next(sound.Variations.Count)] : Named(sound, variation);
         pitch ??= float.Lerp(sound.Pitch.Min, sound.Pitch.Max, _random.NextSingle());
         if (_output.Play(clip, volume * sound.Volume, pitch.Value, sound.Loops) is { } voice)
         {
@@ -74,6 +73,13 @@ public sealed class SoundPlayer
         _playing.ForEach(playing => playing.FadeOut(StopFadeSeconds));
     }
 
+    /// <summary>Gives back every voice now, for when no frame follows in which it could fade.</summary>
+    internal void Shut()
+    {
+        _playing.ForEach(playing => playing.Voice.Stop());
+        _playing.Clear();
+    }
+
     internal void Advance(float deltaTime)
     {
         for (int i = _scheduled.Count - 1; i >= 0; i--)
@@ -95,7 +101,19 @@ public sealed class SoundPlayer
         }
     }
 
-    private static SoundClip Named(SoundGroup group, string variation) => group.Variations.First(clip => clip.Name == variation);
+    private static SoundClip? Named(SoundGroup group, string variation)
+    {
+        var named = group.Variations.FirstOrDefault(clip => clip.Name == variation);
+        if (named is null)
+        {
+            Log.Error($"The sound group '{group.Name}' has no variation '{variation}'.");
+        }
+
+        return named;
+    }
+
+    private SoundClip? Choose(SoundGroup group, string? variation) =>
+        variation is null ? group.Variations[_random.Next(group.Variations.Count)] : Named(group, variation);
 
     private SoundGroup? Find(string group)
     {

@@ -33,7 +33,9 @@ public sealed class Sequence : Tween
         }
 
         step.IsStep = true;
-        _steps.Add((seconds, step));
+
+        // Kept in the order of their starts, so that a frame which spans several steps still plays them in turn.
+        _steps.Insert(_steps.FindLastIndex(earlier => earlier.Start <= seconds) + 1, (seconds, step));
         Duration = MathF.Max(Duration, seconds + (float)step.TotalDuration);
         return this;
     }

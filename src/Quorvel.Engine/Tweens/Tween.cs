@@ -18,6 +18,7 @@ public abstract class Tween
     private int _cycle;
     private double _elapsed;
     private bool _hasBegun;
+    private bool _isCompleting;
 
     private protected Tween(Component? target, float duration)
     {
@@ -96,17 +97,25 @@ public abstract class Tween
     /// <summary>Jumps to the end and runs the completion call. An endless tween ends with its present cycle.</summary>
     public void Complete()
     {
+        // The last step may call back into here.
+        if (_isCompleting)
+        {
+            return;
+        }
+
         if (_cycles == Endless)
         {
             _cycles = _cycle + 1;
         }
 
+        _isCompleting = true;
         Seek(TotalDuration);
+        _isCompleting = false;
     }
 
     internal void Advance(float deltaTime)
     {
-        if (!IsPaused)
+        if (!IsPaused || Target is { IsDestroyed: true })
         {
             Seek(_elapsed + deltaTime * TimeScale);
         }
@@ -149,8 +158,8 @@ public abstract class Tween
             _cycle++;
             OnRewind(showStart: !_backAndForth);
 
-            // A cycle that takes no time is played once a frame.
-            if (Duration == 0)
+            // An endless cycle that takes no time is played once a frame.
+            if (Duration == 0 && _cycles == Endless)
             {
                 return;
             }

@@ -36,7 +36,7 @@ internal sealed class TweenRunner
     {
         foreach (var tween in _tweens)
         {
-            if (!tween.Target.Exists())
+            if (!tween.IsStep && !tween.Target.Exists())
             {
                 tween.Stop();
             }

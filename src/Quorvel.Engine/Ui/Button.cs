@@ -53,6 +53,9 @@ public sealed class Button : Component, IPressHandler, IClickHandler
 
     protected override void OnDisable() => Transform.Lift(_press);
 
+    // An object initializer may have set Interactable before the face.
+    private protected override void OnAttach() => SyncFace();
+
     private void SyncFace()
     {
         if (Face is null || DisabledSprite is null)
@@ -60,11 +63,12 @@ public sealed class Button : Component, IPressHandler, IClickHandler
             return;
         }
 
-        if (!Interactable)
+        bool looksDisabled = Face.Sprite == DisabledSprite;
+        if (!Interactable && !looksDisabled)
         {
             (_usableSprite, Face.Sprite) = (Face.Sprite, DisabledSprite);
         }
-        else if (Face.Sprite == DisabledSprite)
+        else if (Interactable && looksDisabled && _usableSprite is not null)
         {
             Face.Sprite = _usableSprite;
         }

@@ -28,7 +28,15 @@ public sealed class Label : Graphic, IText
         }
     } = "";
 
-    public float FontSize { get; set; } = 40;
+    public float FontSize
+    {
+        get;
+        set
+        {
+            field = value;
+            FitRectToText();
+        }
+    } = 40;
 
     public TextStyle Style { get; set; } = TextStyle.Default;
 

@@ -5,8 +5,8 @@ internal sealed class Source(int seed)
 {
     private const float VibratoHertz = 7;
 
-    // Noise above this is heard as hiss rather than as air.
-    private const float NoiseCeilingHertz = 6000;
+    // Noise is rolled off from this multiple of its pitch, or it would be heard as hiss rather than as air.
+    private const float NoiseCeiling = 2;
 
     private uint _state = (uint)seed;
 
@@ -33,7 +33,6 @@ internal sealed class Source(int seed)
     public static Signal Noise(Glide pitch, float seconds, float focus = 1.5f)
     {
         var white = new Source(BitConverter.SingleToInt32Bits(pitch.From + pitch.To * seconds));
-        float smoothing = 1 - MathF.Exp(-MathF.Tau * NoiseCeilingHertz / Signal.Rate);
         float low = 0, band = 0, smooth = 0;
         return Signal.Of(seconds, t =>
         {
@@ -41,8 +40,8 @@ internal sealed class Source(int seed)
             float step = 2 * MathF.Sin(MathF.PI * pitch.At(t / seconds) / Signal.Rate);
             low += step * band;
             band += step * (white.Next() - low - band / focus);
-            smooth += smoothing * (band - smooth);
-            return smooth * 1.2f / MathF.Sqrt(step * focus);
+            smooth += (1 - MathF.Exp(-NoiseCeiling * step)) * (band - smooth);
+            return smooth * 1.4f / MathF.Sqrt(step * focus);
         });
     }
 
