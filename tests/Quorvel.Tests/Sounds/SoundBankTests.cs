@@ -6,8 +6,7 @@ public sealed class SoundBankTests(ITestOutputHelper output)
 {
     private const int FramesPerSecond = 60;
 
-    private static readonly string[] Weapons =
-        [.. SoundBank.Groups.Select(group => group.Name).Where(name => name.EndsWith("Launch")).Select(name => name[..^"Launch".Length])];
+    private static readonly string[] Weapons = Enum.GetNames<ProjectileType>();
 
     [Fact]
     public void Every_name_has_exactly_one_group()
@@ -86,6 +85,7 @@ public sealed class SoundBankTests(ITestOutputHelper output)
 
         float peak = Meter.Peak([.. mix]);
         output.WriteLine($"{speaker.Voices.Count} plays peak at {peak:F1} dB, with a loudness of {Meter.Loudness([.. mix]):F1} dB.");
+        Assert.Empty(engine.Logged);
         Assert.InRange(peak, -12, -1);
     }
 
