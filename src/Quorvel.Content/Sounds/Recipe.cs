@@ -21,7 +21,7 @@ internal static class Recipe
     private static SoundClip Clip(string name, float level, Func<Signal> recipe) => new(name, () =>
     {
         float ceiling = Gain(level + Crest);
-        return Levelled(Array.ConvertAll(Levelled(recipe().ToSamples(), level), sample => MathF.Tanh(sample / ceiling)), level);
+        return Levelled(Array.ConvertAll(Levelled(recipe().ToSamples(), level), sample => RoundOff(sample / ceiling)), level);
     });
 
     private static float[] Levelled(float[] samples, float level)
@@ -29,6 +29,9 @@ internal static class Recipe
         float gain = Gain(level - Meter.Loudness(samples));
         return Array.ConvertAll(samples, sample => sample * gain);
     }
+
+    /// <summary>Leaves small values as they are and bends large ones towards ±1.</summary>
+    private static float RoundOff(float x) => x / MathF.Sqrt(MathF.Sqrt(1 + x * x * x * x));
 
     private static float Gain(float decibels) => MathF.Pow(10, decibels / 20);
 }

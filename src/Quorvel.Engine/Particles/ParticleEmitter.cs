@@ -21,7 +21,8 @@ public sealed class ParticleEmitter : WorldDrawable
     public List<Sprite> SheetSprites => field ??= [];
 
     /// <summary>Played, not stopped, and with particles still to leave or to finish.</summary>
-    public bool IsPlaying => _current is { IsStopped: false } run && Layers.Any(layer => Time.Now - run.Start < EmissionTime(layer) + layer.Lifetime.Max);
+    public bool IsPlaying =>
+        _current is { IsStopped: false } run && Layers.Any(layer => Time.Now - run.Start < EmissionTime(layer) + layer.Lifetime.Max);
 
     /// <summary>Starts the effect from its beginning. One that emits without end and is playing just goes on.</summary>
     public void Play()
@@ -106,7 +107,8 @@ public sealed class ParticleEmitter : WorldDrawable
         float direction = draws.In(layer.Direction);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(direction));
         float travel = draws.In(layer.Speed) * (layer.Drag > 0 ? (1 - MathF.Exp(-layer.Drag * age)) / layer.Drag : age);
-        var position = layer.Area * new Vector2(draws.Next() - 0.5f, draws.Next() - 0.5f) + new Vector2(cos, sin) * travel + layer.Pull * (age * age / 2);
+        var position = layer.Area * new Vector2(draws.Next() - 0.5f, draws.Next() - 0.5f) + new Vector2(cos, sin) * travel;
+        position += layer.Pull * (age * age / 2);
         position.X += layer.Sway * MathF.Sin(3 * age + MathF.Tau * draws.Next());
 
         float scale = draws.In(layer.Scale) * float.Lerp(1, layer.Growth, Ease.OutQuad.At(life));

@@ -4,13 +4,16 @@ namespace Quorvel.Engine;
 public static class LookTweens
 {
     public static Tween TweenAnchoredPosition(this UiRect target, Vector2 to, float duration, Ease ease = default) =>
-        new PropertyTween<UiRect>(target, t => new(t.AnchoredPosition, 0, 0), (t, v) => t.AnchoredPosition = v.AsVector2(), new(to, 0, 0), duration, ease);
+        new PropertyTween<UiRect>(
+            target, t => new(t.AnchoredPosition, 0, 0), (t, v) => t.AnchoredPosition = v.AsVector2(), new(to, 0, 0), duration, ease);
 
     public static Tween TweenAnchoredX(this UiRect target, float to, float duration, Ease ease = default) =>
-        new PropertyTween<UiRect>(target, t => new(t.AnchoredPosition.X), (t, v) => t.AnchoredPosition = t.AnchoredPosition with { X = v.X }, new(to), duration, ease);
+        new PropertyTween<UiRect>(
+            target, t => new(t.AnchoredPosition.X), (t, v) => t.AnchoredPosition = t.AnchoredPosition with { X = v.X }, new(to), duration, ease);
 
     public static Tween TweenAnchoredY(this UiRect target, float to, float duration, Ease ease = default) =>
-        new PropertyTween<UiRect>(target, t => new(t.AnchoredPosition.Y), (t, v) => t.AnchoredPosition = t.AnchoredPosition with { Y = v.X }, new(to), duration, ease);
+        new PropertyTween<UiRect>(
+            target, t => new(t.AnchoredPosition.Y), (t, v) => t.AnchoredPosition = t.AnchoredPosition with { Y = v.X }, new(to), duration, ease);
 
     public static Tween TweenSize(this UiRect target, Vector2 to, float duration, Ease ease = default) =>
         new PropertyTween<UiRect>(target, t => new(t.SizeDelta, 0, 0), (t, v) => t.SizeDelta = v.AsVector2(), new(to, 0, 0), duration, ease);

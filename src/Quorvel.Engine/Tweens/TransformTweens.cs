@@ -19,10 +19,12 @@ public static class TransformTweens
         new PropertyTween<Transform>(target, t => new(t.LocalPosition, 0), (t, v) => t.LocalPosition = v.AsVector3(), new(to, 0), duration, ease);
 
     public static Tween TweenLocalX(this Transform target, float to, float duration, Ease ease = default) =>
-        new PropertyTween<Transform>(target, t => new(t.LocalPosition.X), (t, v) => t.LocalPosition = t.LocalPosition with { X = v.X }, new(to), duration, ease);
+        new PropertyTween<Transform>(
+            target, t => new(t.LocalPosition.X), (t, v) => t.LocalPosition = t.LocalPosition with { X = v.X }, new(to), duration, ease);
 
     public static Tween TweenLocalY(this Transform target, float to, float duration, Ease ease = default) =>
-        new PropertyTween<Transform>(target, t => new(t.LocalPosition.Y), (t, v) => t.LocalPosition = t.LocalPosition with { Y = v.X }, new(to), duration, ease);
+        new PropertyTween<Transform>(
+            target, t => new(t.LocalPosition.Y), (t, v) => t.LocalPosition = t.LocalPosition with { Y = v.X }, new(to), duration, ease);
 
     public static Tween TweenScale(this Transform target, Vector3 to, float duration, Ease ease = default) =>
         new PropertyTween<Transform>(target, t => new(t.LocalScale, 0), (t, v) => t.LocalScale = v.AsVector3(), new(to, 0), duration, ease);
@@ -31,7 +33,8 @@ public static class TransformTweens
         target.TweenScale(new Vector3(to), duration, ease);
 
     public static Tween TweenScaleY(this Transform target, float to, float duration, Ease ease = default) =>
-        new PropertyTween<Transform>(target, t => new(t.LocalScale.Y), (t, v) => t.LocalScale = t.LocalScale with { Y = v.X }, new(to), duration, ease);
+        new PropertyTween<Transform>(
+            target, t => new(t.LocalScale.Y), (t, v) => t.LocalScale = t.LocalScale with { Y = v.X }, new(to), duration, ease);
 
     /// <summary>Turns from the present angles, brought into ±180, to the angles as given: 1080 is three whole turns.</summary>
     public static Tween TweenLocalEuler(this Transform target, Vector3 to, float duration, Ease ease = default) =>

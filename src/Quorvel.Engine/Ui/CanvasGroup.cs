@@ -12,5 +12,6 @@ public sealed class CanvasGroup : Component
     public bool BlocksPointer { get; set; } = true;
 
     internal static bool AllAbove(Transform? transform, Func<CanvasGroup, bool> test) =>
-        transform is null || ((transform.Owner.Find<CanvasGroup>() is not { IsAwake: true } group || test(group)) && AllAbove(transform.Parent, test));
+        transform is null
+        || ((transform.Owner.Find<CanvasGroup>() is not { IsAwake: true } group || test(group)) && AllAbove(transform.Parent, test));
 }

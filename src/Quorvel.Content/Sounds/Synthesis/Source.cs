@@ -16,7 +16,8 @@ internal sealed class Source(int seed)
     /// <param name="vibrato">How far the pitch wavers, as a share of it.</param>
     public static Signal Tone(Glide pitch, float seconds, float brightness = 0, float vibrato = 0)
     {
-        float phase = 0;
+        // Each pitch starts at a phase of its own, or hits that land in one frame would all peak together.
+        float phase = pitch.From % MathF.Tau;
         return Signal.Of(seconds, t =>
         {
             phase = (phase + MathF.Tau * pitch.At(t / seconds) * (1 + vibrato * MathF.Sin(MathF.Tau * VibratoHertz * t)) / Signal.Rate) % MathF.Tau;
