@@ -7,5 +7,5 @@ return ExitGuard.Run(folder, () =>
 {
     var notices = new NoticeBoard();
     using var save = new SaveFile(folder, notices.Post);
-    DesktopGame.Play(QuorvelGame.Launch, save, notices);
+    DesktopGame.Play(runtime => QuorvelGame.Launch(runtime), save, notices);
 });

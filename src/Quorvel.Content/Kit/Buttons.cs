@@ -29,6 +29,30 @@ internal static class Buttons
         return button;
     }
 
+    /// <summary>A slab that may cost an ad. On its top left corner it wears the ad badge, or a spinner while it waits.</summary>
+    public static ButtonPlus AddAdButton(
+        this Component parent, Sprite slab, string caption, float width, float height, AdCategory category = AdCategory.RewardAd)
+    {
+        const float BadgeSide = 80;
+        const float BadgeInset = 14;
+        const float SpinDegreesPerSecond = -360;
+        var button = parent.AddTextButton(slab, caption, width, height);
+
+        var badge = button.AddImage(Art.Icons.Ad).Sized(BadgeSide).At(Anchor.TopLeft, BadgeInset, -BadgeInset);
+        badge.SetActive(category != AdCategory.None);
+
+        var loading = button.AddImage(Art.Ui.DiscOutlined).Sized(BadgeSide).At(Anchor.TopLeft, BadgeInset, -BadgeInset).Tinted(Theme.Panel.Base);
+        loading.AddImage(Art.Ui.Spinner).Sized(BadgeSide * 0.7f).Owner.Add(new AutoRotator { m_Rotation = new Vector3(0, 0, SpinDegreesPerSecond) });
+
+        return button.Owner.Add(new ButtonPlus
+        {
+            m_AdCategory = category,
+            m_LocalButton = button,
+            m_AdVisuals = [badge.Owner],
+            m_LoadingVisual = [loading.Inactive().Owner],
+        });
+    }
+
     /// <summary>A text on a slab's face, sized to the slab.</summary>
     public static Label AddCaption(this Component slab, string caption)
     {

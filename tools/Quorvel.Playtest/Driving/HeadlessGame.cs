@@ -32,12 +32,14 @@ public class HeadlessGame : IDisposable
             Seed = setup.Seed,
             Log = OnLog,
         });
-        QuorvelGame.Launch(Runtime);
+        Data = QuorvelGame.Launch(Runtime);
     }
 
     public GameSetup Setup { get; }
 
     public Runtime Runtime { get; }
+
+    public GameData Data { get; }
 
     public GameClock Clock { get; }
 
