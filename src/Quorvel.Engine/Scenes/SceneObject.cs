@@ -128,6 +128,16 @@ public sealed class SceneObject
         return found;
     }
 
+    /// <summary>All components of that type in this object's scene, active or not, even while the scene is being built.</summary>
+    public List<T> FindAllInScene<T>()
+        where T : class =>
+        Scene?.FindAll<T>(includeInactive: true) ?? [];
+
+    /// <summary>The first component of that type in this object's scene, which must have one.</summary>
+    public T GetInScene<T>()
+        where T : class =>
+        FindAllInScene<T>().FirstOrDefault() ?? throw new InvalidOperationException($"The scene of '{this}' has no {typeof(T).Name}.");
+
     public void SetActive(bool active)
     {
         if (IsActive == active)

@@ -12,10 +12,25 @@ public sealed class SystemRoot : SingletonPersistent<SystemRoot>
     private const int SmallScreenSide = 720;
     private const int HighEndMegabytes = 4000;
 
+    /// <summary>A child of the root object, so that it is there in every scene.</summary>
+    public ShopUi m_ShopUi = null!;
+
     public static SystemType SystemType { get; private set; }
 
     /// <summary>Whole days since the first launch; 0 when that date is absent or cannot be read.</summary>
     public static int GetRetentionDay() => SavedProgress.TimeSince(FirstLoginKey)?.Days ?? 0;
+
+    public static void ShowShopUi(bool hideBackButton)
+    {
+        if (hideBackButton)
+        {
+            Instance.m_ShopUi.HideBackButton();
+        }
+
+        Instance.m_ShopUi.Show(true);
+    }
+
+    public static void HideShopUi(bool animate) => Instance.m_ShopUi.Hide(animate);
 
     public static void EnableFps()
     {
