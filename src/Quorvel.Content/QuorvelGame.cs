@@ -12,8 +12,13 @@ public static class QuorvelGame
         }
 
         var data = GameDataLoader.Load(DataFiles.ReadShipped);
-        runtime.Scenes.Register(0, _ => { });
-        runtime.Scenes.Load(0);
+        DebugOptions.AddTo(runtime.DebugConsole);
+
+        runtime.Scenes.Register(Constants.ANALYTICS_SCENE_INDEX, OpeningScene.Build);
+        runtime.Scenes.Register(Constants.SPLASH_SCENE_INDEX, scene => SplashScene.Build(scene, data));
+        runtime.Scenes.Register(Constants.MAIN_MENU_SCENE_INDEX, scene => MenuScene.Build(scene, data));
+        runtime.Scenes.Register(Constants.GAME_SCENE, scene => LevelScene.Build(scene, data));
+        runtime.Scenes.Load(Constants.ANALYTICS_SCENE_INDEX);
         return data;
     }
 }

@@ -15,6 +15,7 @@ public class HeadlessGame : IDisposable
 
     private readonly float _frameSeconds;
     private string? _loggedError;
+    private SceneLoader? _loader;
 
     public HeadlessGame(GameSetup? setup = null)
     {
@@ -52,6 +53,11 @@ public class HeadlessGame : IDisposable
 
     /// <summary>Set by a test that provokes an error on purpose.</summary>
     public bool ToleratesLoggedErrors { get; set; }
+
+    /// <summary>Whether the loading screen is up and holds the pointer.</summary>
+    public bool IsLoading => Loader is { m_CanvasGroup.BlocksPointer: true };
+
+    private SceneLoader? Loader => _loader ??= Runtime.Scenes.Persistent.FindAll<SceneLoader>().FirstOrDefault();
 
     /// <summary>Where a component is seen, in screen pixels.</summary>
     public static Vector2 PointOf(Component target) =>
@@ -98,9 +104,53 @@ public class HeadlessGame : IDisposable
         return Time.Now - start;
     }
 
-    /// <summary>Replaces the running scene with one built on the spot, and runs its first frame.</summary>
+    /// <summary>Runs to the splash's first frame, from which on the persistent objects exist. Does nothing once they do.</summary>
+    public void Boot()
+    {
+        if (Loader is null && Runtime.Scenes.Active.BuildIndex == StageIndex)
+        {
+            Runtime.Scenes.Load(Constants.SPLASH_SCENE_INDEX);
+        }
+
+        RunUntil(() => Loader is not null);
+    }
+
+    /// <summary>Loads the splash, the menu or the level as the game does, and returns when the loading screen has let go.</summary>
+    public void GoTo(int buildIndex)
+    {
+        Boot();
+        FinishLoading();
+        Action load = buildIndex switch
+        {
+            Constants.SPLASH_SCENE_INDEX => SceneLoader.Instance.LoadSplash,
+            Constants.MAIN_MENU_SCENE_INDEX => SceneLoader.Instance.LoadMainMenu,
+            Constants.GAME_SCENE => SceneLoader.Instance.LoadLevel,
+            _ => throw new ArgumentOutOfRangeException(nameof(buildIndex), buildIndex, "The loading screen does not lead there."),
+        };
+        load();
+        FinishLoading();
+    }
+
+    /// <summary>Waits out a load that is under way, if any, and cuts the loading screen's last fade short.</summary>
+    public void FinishLoading()
+    {
+        RunUntil(() => !IsLoading);
+        Loader?.m_CanvasGroup.CompleteTweens();
+    }
+
+    /// <summary>
+    /// Replaces the running scene with one built on the spot, and runs its first frame. The persistent objects are there
+    /// only after <see cref="Boot"/> or <see cref="GoTo"/>.
+    /// </summary>
     public void Stage(Action<Scene> build)
     {
+        // A change of scene that has been set off would replace the stage.
+        if (Runtime.Scenes.Active.BuildIndex == Constants.ANALYTICS_SCENE_INDEX)
+        {
+            Boot();
+        }
+
+        FinishLoading();
         Runtime.Scenes.Register(StageIndex, build);
         var load = Runtime.Scenes.LoadAsync(StageIndex);
         load.AllowActivation = true;
