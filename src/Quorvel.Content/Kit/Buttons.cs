@@ -41,8 +41,8 @@ internal static class Buttons
         var badge = button.AddImage(Art.Icons.Ad).Sized(BadgeSide).At(Anchor.TopLeft, BadgeInset, -BadgeInset);
         badge.SetActive(category != AdCategory.None);
 
-        var loading = button.AddImage(Art.Ui.DiscOutlined).Sized(BadgeSide).At(Anchor.TopLeft, BadgeInset, -BadgeInset).Tinted(Theme.Panel.Base);
-        loading.AddImage(Art.Ui.Spinner).Sized(BadgeSide * 0.7f).Owner.Add(new AutoRotator { m_Rotation = new Vector3(0, 0, SpinDegreesPerSecond) });
+        var loading = button.AddImage(Art.Ui.DiscOutlined).Sized(BadgeSide).At(Anchor.TopLeft, BadgeInset, -BadgeInset).Tinted(Theme.Elixir.Shade);
+        loading.AddImage(Art.Ui.Spinner).Sized(BadgeSide * 0.8f).Owner.Add(new AutoRotator { m_Rotation = new Vector3(0, 0, SpinDegreesPerSecond) });
 
         return button.Owner.Add(new ButtonPlus
         {

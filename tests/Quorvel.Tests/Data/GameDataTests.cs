@@ -20,7 +20,9 @@ public sealed class GameDataTests : IDisposable
         Assert.Empty(Enum.GetValues<SpecialAbilityType>().Except(units.Select(unit => unit.SpecialAbility)));
         Assert.Empty(Enum.GetValues<AttackRange>().Except(units.Select(unit => unit.AttackRange)));
         Assert.Empty(Enum.GetValues<FlightKind>().Except(units.Select(unit => Data.Projectiles.GetData(unit.ProjectileType)!.Flight)));
-        Assert.Equal([ProjectileType.Spider, ProjectileType.WormSpit], Enum.GetValues<ProjectileType>().Except(units.Select(unit => unit.ProjectileType)));
+        Assert.Equal(
+            [ProjectileType.Spider, ProjectileType.WormSpit],
+            Enum.GetValues<ProjectileType>().Except(units.Select(unit => unit.ProjectileType)));
         Assert.Equal(Enum.GetValues<ProjectileType>(), Data.Projectiles.GetAllTypes().Order());
     }
 
@@ -33,7 +35,8 @@ public sealed class GameDataTests : IDisposable
         Assert.Equal(strengths.Order(), strengths);
         Assert.True(strengths[^1] > strengths[0]);
 
-        static double MeanLevel(PlayerProfileData profile) => profile.GetAllUpgradeData().Where(entry => entry.IsEquipped).Average(entry => entry.Level);
+        static double MeanLevel(PlayerProfileData profile) =>
+            profile.GetAllUpgradeData().Where(entry => entry.IsEquipped).Average(entry => entry.Level);
     }
 
     [Fact]

@@ -24,9 +24,12 @@ internal static class DataFormat
             new JsonStringEnumConverter(allowIntegerValues: false),
             new From<string, Sprite>(name => SpriteCatalogue.Find(name) ?? throw new InvalidDataException($"there is no sprite '{name}'.")),
             new From<string, Color>(Color.Parse),
-            new From<float[], Vector3>(parts => parts is [var x, var y, var z] ? new(x, y, z) : throw new InvalidDataException("a vector is [x, y, z].")),
+            new From<float[], Vector3>(ToVector),
         },
     };
+
+    private static Vector3 ToVector(float[] parts) =>
+        parts is [var x, var y, var z] ? new(x, y, z) : throw new InvalidDataException("a vector is [x, y, z].");
 
     private static void Shape(JsonTypeInfo type, Func<Type, string, DataAsset> findAsset)
     {

@@ -87,7 +87,8 @@ internal sealed class DataReader
     /// <summary>An asset that the game itself cannot do without.</summary>
     public T Expect<T>(string file, string name)
         where T : DataAsset =>
-        _assets.OfType<T>().FirstOrDefault(asset => asset.AssetName == name) ?? throw new GameDataException(file, name, "the game needs this entry.");
+        _assets.OfType<T>().FirstOrDefault(asset => asset.AssetName == name)
+        ?? throw new GameDataException(file, name, "the game needs this entry.");
 
     private static JsonObject AsObject(JsonNode? node) => node as JsonObject ?? throw new InvalidDataException("an object in braces is expected.");
 
@@ -102,5 +103,6 @@ internal sealed class DataReader
     }
 
     private DataAsset Find(Type type, string name) =>
-        _assets.Find(asset => asset.GetType() == type && asset.AssetName == name) ?? throw new InvalidDataException($"there is no {type.Name} '{name}'.");
+        _assets.Find(asset => asset.GetType() == type && asset.AssetName == name)
+        ?? throw new InvalidDataException($"there is no {type.Name} '{name}'.");
 }

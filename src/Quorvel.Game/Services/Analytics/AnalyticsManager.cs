@@ -49,7 +49,8 @@ public sealed class AnalyticsManager : SingletonPersistent<AnalyticsManager>
     public static void PermanentUpgrade(PowerupTypes powerupTypes) => _ = Instance;
 
     /// <summary>Has no event of its own.</summary>
-    public static void SpendResource(string flowType, string itemId, string itemType, string currency, int finalAmount, int totalAmount, string reason)
+    public static void SpendResource(
+        string flowType, string itemId, string itemType, string currency, int finalAmount, int totalAmount, string reason)
     {
     }
 
