@@ -80,7 +80,11 @@ public sealed class SavedProgressTests
         const int Most = int.MaxValue;
         using var game = new HeadlessGame(new GameSetup
         {
-            Saved = { ["curr_lvl_num"] = Most, ["match_count"] = Most, ["gold_save_data"] = Most - 1, ["Yeti_Level"] = Most, ["Yeti_CardCount"] = Most },
+            Saved =
+            {
+                ["curr_lvl_num"] = Most, ["match_count"] = Most, ["gold_save_data"] = Most - 1,
+                ["Yeti_Level"] = Most, ["Yeti_CardCount"] = Most,
+            },
         });
 
         SavedProgress.AdvanceLevel();
