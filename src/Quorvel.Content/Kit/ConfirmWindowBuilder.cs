@@ -11,6 +11,7 @@ internal static class ConfirmWindowBuilder
         var panel = body.AddImage(Art.Ui.Panel).Sized(880, 600);
         panel.AddImage(Art.Icons.Help).Sized(150).At(Anchor.Top, 0, -6);
         var message = panel.AddImage(Art.Ui.Well).Sized(780, 280).At(0, 60).AddProse("", 700, 230);
+        message.FontSize = Theme.Large;
 
         var answers = panel.AddRow("Answers", spacing: 40).At(Anchor.Bottom, 0, 126);
         var cancel = answers.AddSlabButton(Art.Ui.SlabRed, 340, 128);

@@ -30,7 +30,8 @@ public sealed class HelperTests : IDisposable
     [InlineData(1999, "2k")]
     [InlineData(12345, "12.3k")]
     [InlineData(1000000, "1000k")]
-    public void Thousands_are_shortened_with_halves_going_to_the_even_digit(int value, string text) => Assert.Equal(text, Helper.ConvertValueToK(value));
+    public void Thousands_are_shortened_with_halves_going_to_the_even_digit(int value, string text) =>
+        Assert.Equal(text, Helper.ConvertValueToK(value));
 
     [Fact]
     public void The_short_form_takes_the_decimal_sign_of_the_culture()

@@ -64,8 +64,9 @@ public sealed class SoundAndVibrationTests
             scene.AddAudio();
             var slab = scene.ScreenRoot("Page", 0).Transform.AddSlabButton(Art.Ui.SlabGold, 200, 100);
             slab.OnClick.Add(() => calls++);
-            slab.Owner.Add<Component>(
-                isTester ? new SoundTester { m_Button = slab, m_Sound = Sfx.Coins } : new ButtonClickSound { m_Button = slab, m_ClickSound = Sfx.Coins });
+            slab.Owner.Add<Component>(isTester
+                ? new SoundTester { m_Button = slab, m_Sound = Sfx.Coins }
+                : new ButtonClickSound { m_Button = slab, m_ClickSound = Sfx.Coins });
             return slab;
         });
 

@@ -42,7 +42,7 @@ internal static class SplashScene
     private static SplashScreenHint AddHint(this Component parent, HintDb hints)
     {
         var plate = parent.AddImage(Art.Ui.SlabNavy).Sized(940, 160);
-        plate.AddImage(Art.Icons.Light).Sized(100).At(Anchor.Left, 86, Buttons.FaceLift);
+        plate.AddImage(Art.Icons.Info).Sized(100).At(Anchor.Left, 86, Buttons.FaceLift);
         var text = plate.AddProse("", 750, 110, TextAlign.Left).At(62, Buttons.FaceLift);
         return plate.Owner.Add(new SplashScreenHint { m_HintDb = hints, m_HintText = text });
     }
