@@ -14,5 +14,5 @@ public interface IShowcase
 
     /// <summary>Builds the scene at once; so this is no iterator itself, but hands the parts it built to one.</summary>
     /// <returns>The script. It begins when the loading screen is down, outlives the scene, and ends with its last cue.</returns>
-    IEnumerable<Cue> Build(Scene scene);
+    IEnumerable<Cue> Build(Scene scene, GameData data);
 }

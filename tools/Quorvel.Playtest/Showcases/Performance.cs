@@ -24,7 +24,7 @@ public sealed class Performance(IShowcase showcase)
     {
         using var game = new HeadlessGame();
         var performance = new Performance(showcase);
-        performance.TakeThePlaceOfTheLevel(game.Runtime);
+        performance.TakeThePlaceOfTheLevel(game.Runtime, game.Data);
         while (!performance.HasEnded)
         {
             if (Time.Now > LimitSeconds)
@@ -44,10 +44,10 @@ public sealed class Performance(IShowcase showcase)
     }
 
     /// <summary>For a game that has just been launched: its splash now leads to the showcase.</summary>
-    public void TakeThePlaceOfTheLevel(Runtime runtime) =>
+    public void TakeThePlaceOfTheLevel(Runtime runtime, GameData data) =>
         runtime.Scenes.Register(Constants.GAME_SCENE, scene =>
         {
-            var script = showcase.Build(scene);
+            var script = showcase.Build(scene, data);
             scene.Root("Prompter").Add(new Prompter(Play(script)));
         });
 

@@ -44,11 +44,7 @@ internal static class ShowCommand
             return 1;
         }
 
-        void Launch(Runtime runtime)
-        {
-            QuorvelGame.Launch(runtime);
-            new Performance(showcase).TakeThePlaceOfTheLevel(runtime);
-        }
+        void Launch(Runtime runtime) => new Performance(showcase).TakeThePlaceOfTheLevel(runtime, QuorvelGame.Launch(runtime));
     }
 
     private static int RunAll(IShowcase[] showcases)
