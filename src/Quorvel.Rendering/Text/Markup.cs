@@ -38,9 +38,12 @@ internal static class Markup
         "/size" => pen with { Size = plain.Size },
         ColorTag + "green" => pen with { Color = Green },
         _ when tag.StartsWith(ColorTag) && Color.TryParse(tag[ColorTag.Length..], out var color) => pen with { Color = color },
-        _ when tag.StartsWith(SizeTag) && ushort.TryParse(tag[SizeTag.Length..], CultureInfo.InvariantCulture, out ushort size) => pen with { Size = size },
+        _ when tag.StartsWith(SizeTag) && TryReadSize(tag[SizeTag.Length..], out float size) => pen with { Size = size },
         _ => null,
     };
+
+    private static bool TryReadSize(ReadOnlySpan<char> digits, out float size) =>
+        float.TryParse(digits, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out size) && size is >= 0 and <= ushort.MaxValue;
 
     private readonly record struct Pen(float Size, Color Color);
 }

@@ -1,7 +1,7 @@
 namespace Quorvel.Playtest;
 
 /// <summary>The plain stage of a showcase: grass between trees, seen from above like a battle, with sound and a camera that can shake.</summary>
-internal static class Meadow
+public static class Meadow
 {
     /// <summary>At this height and field of view a world unit is 48 pixels: the screen is 22.5 units by 40.</summary>
     private const float CameraHeight = 80;

@@ -101,7 +101,7 @@ internal static class BoostPanelBuilder
             m_PowerUp = powerup,
             m_Icon = row.AddImage(powerup.Icon).Sized(80).At(Anchor.Left, 66, 0),
             m_StatName = row.AddText("", Theme.Body, 400, TextAlign.Left).At(Anchor.Left, 330, 0),
-            m_Value = row.AddText("", Theme.Large, 180, TextAlign.Right).At(Anchor.Right, -130, 0),
+            m_Value = row.AddText("", 50, 180, TextAlign.Right).At(Anchor.Right, -130, 0),
         });
     }
 }

@@ -10,12 +10,12 @@ internal static class LevelUpPanelBuilder
     {
         var (root, body) = scene.ClosedScreen("Level up", ScreenOrder.Popup);
         body.AddFill(Theme.Dim).Solid();
-        body.AddHalo(Theme.Gold.Base, 1100).At(0, 600);
+        body.AddHalo(Theme.Gold.Base, 1100).At(0, 520);
         var twinkles = body.AddParticles(UiEffects.Twinkles(1000, 1500, perSecond: 18));
 
-        body.AddImage(Art.Icons.Upgrade).Sized(220).At(0, 680);
-        var title = body.AddRibbon(Art.Ui.RibbonGold, 760).At(0, 520).AddRibbonTitle("LEVEL UP!");
-        body.AddText("Choose a power-up", Theme.Large, 900).At(0, 390);
+        body.AddImage(Art.Icons.Upgrade).Sized(220).At(0, 600);
+        var title = body.AddRibbon(Art.Ui.RibbonGold, 760).At(0, 440).AddRibbonTitle("LEVEL UP!");
+        body.AddText("Choose a power-up", Theme.Large, 900).At(0, 310);
 
         return root.Add(new LevelUpUi
         {
@@ -24,13 +24,13 @@ internal static class LevelUpPanelBuilder
             m_LevelUpUiSound = Sfx.LevelUp,
             m_TitleText = title,
             m_LevelUpCards = [Card(body, Art.Ui.CardCommon, -1), Card(body, Art.Ui.CardRare, 0), Card(body, Art.Ui.CardGreen, 1)],
-            m_GetAllButton = body.AddPricedButton(data, "ALL", 520, 140).At(0, -620),
+            m_GetAllButton = body.AddPricedButton(data, "ALL", 520, 140).At(0, -690),
         });
     }
 
     private static LevelUpCardUi Card(Component parent, Sprite frame, int column)
     {
-        var card = parent.AddBox("Card").Sized(CardWidth, 760).At(column * CardPitch, -80);
+        var card = parent.AddBox("Card").Sized(CardWidth, 760).At(column * CardPitch, -170);
         var face = card.AddGroup("Face");
         face.AddImage(Art.Ui.SlabNavy).Stretched();
 
