@@ -1,37 +1,29 @@
 using Quorvel.Content;
+using Quorvel.Rendering;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quorvel.Desktop;
 
 /// <summary>The game's picture in the title bar and the task bar.</summary>
 internal sealed class WindowIcon
 {
-    private const int Side = 128;
-    private const int BytesPerRow = Side * 4;
+    private const float Scale = 0.5f;
 
-    private readonly byte[] _rgba;
+    private readonly SKBitmap _bitmap;
 
     private WindowIcon(Sprite sprite)
     {
-        using var svg = new SKSvg();
-        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(Side / sprite.Size.X, Side / sprite.Size.Y);
-        canvas.DrawPicture(svg.FromSvg(sprite.Svg));
-        _rgba = bitmap.Bytes;
+        using var image = SceneRenderer.Rasterise(sprite, Scale);
+        _bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(_bitmap.Info, _bitmap.GetPixels());
     }
 
     public static Task<WindowIcon> DrawAsync() => Task.Run(() => new WindowIcon(Art.Brand.Icon));
 
     public unsafe void PutOn(SDL_Window* window)
     {
-        fixed (byte* pixels = _rgba)
-        {
-            var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, (nint)pixels, BytesPerRow);
-            SDL_SetWindowIcon(window, icon);
-            SDL_DestroySurface(icon);
-        }
+        var icon = SDL_CreateSurfaceFrom(_bitmap.Width, _bitmap.Height, SDL_PIXELFORMAT_RGBA32, _bitmap.GetPixels(), _bitmap.RowBytes);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
     }
 }
