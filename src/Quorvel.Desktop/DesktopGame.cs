@@ -1,3 +1,4 @@
+using Quorvel.Content;
 using Quorvel.Rendering;
 
 namespace Quorvel.Desktop;
@@ -13,13 +14,12 @@ public static class DesktopGame
 
     internal static void Play(Action<Runtime> launch, ISettingsStorage storage, NoticeBoard notices)
     {
-        // The first picture pays for starting the SVG library, so that happens while the window system starts.
+        // The first picture pays for starting the SVG library, so that happens while the window and the data are made.
         var icon = WindowIcon.DrawAsync();
         using var session = new SdlSession();
         using var window = GameWindow.Open();
         using var speaker = Speaker.TryOpen();
         using var renderer = new SceneRenderer();
-        window.Show(icon.Result);
 
         var runtime = new Runtime(new Platform
         {
@@ -33,6 +33,8 @@ public static class DesktopGame
         {
             runtime.Scenes.Built += renderer.Prepare;
             launch(runtime);
+            window.Show(icon.Result);
+            SceneRenderer.ParseInBackground(SpriteCatalogue.Names.Select(SpriteCatalogue.Get));
             new GameLoop(runtime, window, renderer, speaker, notices).Run();
 
             // Not after an error: tearing down a broken scene could throw again and hide the cause.
