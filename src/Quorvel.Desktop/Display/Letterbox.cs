@@ -14,7 +14,7 @@ internal static class Letterbox
         return SKRectI.Create((window.Width - width) / 2, (window.Height - height) / 2, width, height);
     }
 
-    /// <summary>From a window pixel, y down, to the screen, y up. A point beyond the screen stops just outside it, so a dragged card stays in sight.</summary>
+    /// <summary>From a window pixel, y down, to the screen, y up. It stops just outside the screen, so a dragged card stays in sight.</summary>
     public static Vector2 ToScreen(SKSizeI window, Vector2 pixel)
     {
         var viewport = Fit(window);

@@ -16,6 +16,9 @@ internal sealed unsafe class SdlSession : IDisposable
         if (OperatingSystem.IsLinux())
         {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, LinuxDrivers());
+
+            // With this extension a very short click arrives twice under a window manager that looks at clicks first.
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         }
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))

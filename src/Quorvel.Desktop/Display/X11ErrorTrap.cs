@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quorvel.Desktop;
 
-/// <summary>X11 ends the process at a failed request, which is how a broken OpenGL driver answers. While the trap is set, the call just fails.</summary>
+/// <summary>X11 ends the process at a failed request, as a broken OpenGL driver makes. While the trap is set, the call just fails.</summary>
 internal sealed unsafe partial class X11ErrorTrap : IDisposable
 {
     private readonly delegate* unmanaged<nint, nint, int> _previous = XSetErrorHandler(&Ignore);

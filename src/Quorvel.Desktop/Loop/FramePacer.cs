@@ -21,7 +21,7 @@ internal sealed class FramePacer
         return (float)(_frameBegan - previous) / Second;
     }
 
-    /// <summary>Sleeps to a fixed beat, so that oversleeping does not lower the rate. A late frame moves the beat instead of being made up for.</summary>
+    /// <summary>Sleeps to a fixed beat, so that oversleeping does not lower the rate. A late frame is not made up for.</summary>
     public void Rest(int framesPerSecond)
     {
         ulong now = SDL_GetTicksNS();
