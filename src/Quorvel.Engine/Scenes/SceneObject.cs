@@ -113,10 +113,20 @@ public sealed class SceneObject
         where T : class =>
         Find<T>() ?? Transform.Parent?.Owner.FindAbove<T>();
 
+    /// <summary>Like <see cref="FindAbove"/>, where there must be one.</summary>
+    public T GetAbove<T>()
+        where T : class =>
+        FindAbove<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name} on it or above it.");
+
     /// <summary>The first component of that type on this object or below it, active or not.</summary>
     public T? FindBelow<T>()
         where T : class =>
         FindAllBelow<T>(includeInactive: true).FirstOrDefault();
+
+    /// <summary>Like <see cref="FindBelow"/>, where there must be one.</summary>
+    public T GetBelow<T>()
+        where T : class =>
+        FindBelow<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name} on it or below it.");
 
     /// <summary>All components of that type on this object and below it, in hierarchy order.</summary>
     /// <param name="includeInactive">Whether to look into children that are switched off.</param>

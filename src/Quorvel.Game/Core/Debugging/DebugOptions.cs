@@ -8,12 +8,22 @@ public static class DebugOptions
         console.Options.AddRange(
         [
             (nameof(LoadLevel), LoadLevel),
+            (nameof(CompleteWave), CompleteWave),
             (nameof(GoToNextLevel), GoToNextLevel),
             (nameof(ResetData), ResetData),
             (nameof(EnableFPS), EnableFPS),
         ]);
 
     public static void LoadLevel() => SceneLoader.Instance.LoadLevel();
+
+    /// <summary>Ends the running combat; outside a level it does nothing.</summary>
+    public static void CompleteWave()
+    {
+        if (CombatManager.Instance.Exists())
+        {
+            CombatManager.Instance.EndCombat();
+        }
+    }
 
     public static void GoToNextLevel()
     {

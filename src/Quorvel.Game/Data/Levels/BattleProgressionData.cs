@@ -32,6 +32,9 @@ public sealed class BattleProgressionData : DataAsset
 
     public bool IsLastRound() => m_CurrentRoundIndex + 1 >= GetTotalRoundCount();
 
+    /// <summary>The first round with a boss, or -1.</summary>
+    public int GetBossRoundIndex() => _currentLevelRounds.Rounds.FindIndex(round => round.HasBoss);
+
     /// <summary>Moves on a round. Returns true, and stays, if the round just played was the last.</summary>
     public bool ProceedToNextRound()
     {

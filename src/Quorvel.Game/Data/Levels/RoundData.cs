@@ -11,4 +11,9 @@ public sealed class RoundData
 
     /// <summary>The wagons of each train.</summary>
     public int CargoCount = 1;
+
+    /// <summary>Marks a boss round on the round lights.</summary>
+    public Template<Boss>? BossTemplate;
+
+    public bool HasBoss => BossTemplate is not null;
 }

@@ -3,6 +3,9 @@ namespace Quorvel.Data;
 /// <summary>One kind of unit: its picture, its stats at level 1, its attack and its special ability. Times are in seconds.</summary>
 public sealed class CharacterConfigData : DataAsset
 {
+    /// <summary>The fighter that rides on the wagons. It refers back to this asset, and so is set after loading.</summary>
+    public Template<Character> Template = null!;
+
     public required Sprite m_Icon;
     public required UnitInfo Info;
     public bool IsCommonUnit;
@@ -48,4 +51,12 @@ public sealed class CharacterConfigData : DataAsset
     public string DeathSound = "";
 
     public float GetAbilityBuffAmount() => BuffPercentage * 0.01f;
+
+    /// <summary>For authoring: makes the picture on the fighter's "Body", or else on its "Body Image", the icon.</summary>
+    public void GetIconFromTemplate()
+    {
+        var pictures = Template.Sample().Owner.FindAllBelow<SpriteRenderer>(includeInactive: true);
+        var body = pictures.Find(picture => picture.Owner.Name == "Body") ?? pictures.Find(picture => picture.Owner.Name == "Body Image");
+        m_Icon = body?.Sprite ?? m_Icon;
+    }
 }
