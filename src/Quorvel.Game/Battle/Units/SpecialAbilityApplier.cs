@@ -41,7 +41,7 @@ public sealed class SpecialAbilityApplier : Component
         }
     }
 
-    /// <summary>Takes the ability back from everyone it touched, along with the like that others gave them, and puts out this unit's burns.</summary>
+    /// <summary>Takes the ability from everyone it touched, even if another unit gave it too, and puts out this unit's burns.</summary>
     public void RevertSpecialAbility()
     {
         ToggleOnSelf(false, 0);
@@ -92,7 +92,7 @@ public sealed class SpecialAbilityApplier : Component
         }
     }
 
-    /// <summary>Starts a burn beside those already running: that many times a wait of <paramref name="burnDelay"/> seconds, then the damage.</summary>
+    /// <summary>Starts a burn beside those already running. Each of its ticks comes after a wait of that many seconds.</summary>
     public void CatchFire(int burnCount, int burnDamage, float burnDelay)
     {
         if (burnCount > 0)

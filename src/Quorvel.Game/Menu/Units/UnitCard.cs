@@ -236,6 +236,8 @@ public sealed class UnitCard : Component
     private void OnInfoClick()
     {
         m_UnitManagementUi.UnselectCurrentCard();
+        UnitInfoUi.Instance.Setup(Unit);
+        UnitInfoUi.Instance.Show(true);
         AudioManager.Play(m_InfoClickSfx);
     }
 

@@ -1,6 +1,6 @@
 namespace Quorvel.Mono;
 
-/// <summary>Makes a wagon take a curve after the engine: in combat it trails its target's x and heading, otherwise it keeps right with them.</summary>
+/// <summary>Makes a wagon take a curve after the engine: in combat it trails its target's x and heading, otherwise it copies them.</summary>
 public sealed class FollowWithDelay : Component, IPhysicsUpdate
 {
     private const float SnapDistance = 0.01f;

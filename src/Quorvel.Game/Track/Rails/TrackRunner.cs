@@ -122,10 +122,5 @@ public sealed class TrackRunner : Component, IUpdate
         m_RightTrees.TweenX(rightX, TreeSlideDuration, Ease.OutBack);
     }
 
-    private void ScrollGround()
-    {
-        m_Ground.ReadBlock(_block);
-        _block.SetFloat(SpeedY, _scrollValue);
-        m_Ground.ApplyBlock(_block);
-    }
+    private void ScrollGround() => _block.Write(m_Ground, SpeedY, _scrollValue);
 }

@@ -1,6 +1,6 @@
 namespace Quorvel.Mono;
 
-/// <summary>An endless backdrop: batches of pooled segments drift down the screen, also at the station, and are refilled when they have left it.</summary>
+/// <summary>An endless backdrop: batches of pooled segments drift down the screen, also at the station, and are refilled below it.</summary>
 public sealed class MapBackgroundGenerator : Component, IUpdate
 {
     private const float MaxStep = 1;
