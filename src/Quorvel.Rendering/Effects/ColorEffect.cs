@@ -32,18 +32,17 @@ internal readonly record struct ColorEffect(Vector3 Gain, Vector3 Lift = default
     /// <summary>What the effect makes of plain white.</summary>
     public Color OnWhite(float alpha) => Color.FromVector(new Vector4(Gain + Lift, alpha));
 
+    /// <summary>Transforms a colour as if it were a point (red, green, blue).</summary>
+    public Matrix4x4 ToMatrix()
+    {
+        var toGrey = Matrix4x4.Create(new Vector4(Luminance.X), new Vector4(Luminance.Y), new Vector4(Luminance.Z), Vector4.Zero);
+        var turned = Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(Vector3.One), float.DegreesToRadians(HueDegrees));
+        return (turned * Matrix4x4.Lerp(toGrey, Matrix4x4.Identity, Saturation) * Matrix4x4.CreateScale(Gain)) with { Translation = Lift };
+    }
+
     public SKColorFilter CreateFilter()
     {
-        // Skia blends in 8 bits, but runs a matrix in floating point.
-        if (this == new ColorEffect(Gain) && Vector3.LessThanOrEqualAll(Gain, Vector3.One))
-        {
-            return SKColorFilter.CreateBlendMode(OnWhite(1).ToSkia(), SKBlendMode.Modulate);
-        }
-
-        var toGrey = Matrix4x4.Create(new Vector4(Luminance.X), new Vector4(Luminance.Y), new Vector4(Luminance.Z), Vector4.UnitW);
-        var m = Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(Vector3.One), float.DegreesToRadians(HueDegrees))
-            * Matrix4x4.Lerp(toGrey, Matrix4x4.Identity, Saturation)
-            * Matrix4x4.CreateScale(Gain);
+        var m = ToMatrix();
         return SKColorFilter.CreateColorMatrix(
         [
             m.M11, m.M21, m.M31, 0, Lift.X,

@@ -1,6 +1,6 @@
 namespace Quorvel.Rendering;
 
-/// <summary>The colour filters in use, so that a frame makes none.</summary>
+/// <summary>The colour filters in use on the GPU, so that a frame makes none.</summary>
 internal sealed class FilterCache : IDisposable
 {
     private const int Capacity = 1024;

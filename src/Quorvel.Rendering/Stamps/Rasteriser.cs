@@ -11,9 +11,13 @@ internal static class Rasteriser
     /// <param name="size">In whole pixels. The artwork is stretched to it, so that a tile ends exactly on a pixel's edge.</param>
     public static Stamp Rasterise(Artwork artwork, Vector2 size)
     {
+        int rim = artwork.KeepsMargins ? 1 : 0;
+
         // Skia blits fastest from its own colour type.
-        var info = new SKImageInfo((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var info = new SKImageInfo((int)size.X + 2 * rim, (int)size.Y + 2 * rim, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
+        surface.Canvas.Translate(rim, rim);
+        surface.Canvas.ClipRect(SKRect.Create(size.X, size.Y));
         surface.Canvas.Scale(size.X / artwork.Size.X, size.Y / artwork.Size.Y);
         artwork.Paint(surface.Canvas);
 
@@ -22,8 +26,18 @@ internal static class Rasteriser
         bool isOpaque = !pixels.ContainsAnyExceptInRange(LeastOpaquePixel, uint.MaxValue);
         var kept = artwork.KeepsMargins ? info.Rect : PaintedArea(pixels, info.Width, info.Height);
         var keptInfo = new SKImageInfo(kept.Width, kept.Height, info.ColorType, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        var image = SKImage.FromPixelCopy(keptInfo, pixmap.GetPixels(kept.Left, kept.Top), info.RowBytes);
-        return new Stamp(image, new Vector2(kept.Left, kept.Top), size, isOpaque);
+        MoveToFront(pixels, info.Width, kept);
+        var image = SKImage.FromPixelCopy(keptInfo, pixmap.GetPixels());
+        return new Stamp(image, new Vector2(kept.Left - rim, kept.Top - rim), size, isOpaque);
+    }
+
+    /// <summary>Packs the rows of an area one after the other at the start of the pixels.</summary>
+    private static void MoveToFront(Span<uint> pixels, int width, SKRectI area)
+    {
+        for (int row = 0; row < area.Height; row++)
+        {
+            pixels.Slice((area.Top + row) * width + area.Left, area.Width).CopyTo(pixels[(row * area.Width)..]);
+        }
     }
 
     /// <summary>With one clear pixel around it, into which the edges of a turned or scaled stamp fade.</summary>

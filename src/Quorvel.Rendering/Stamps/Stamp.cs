@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvel.Rendering;
 
 /// <summary>An artwork rasterised at one size.</summary>
@@ -10,6 +12,10 @@ internal sealed class Stamp(SKImage image, Vector2 offset, Vector2 size, bool is
     /// <summary>A little over the half pixel that rounding takes, so that a size on the edge does not flicker between two stamps.</summary>
     private const float FitTolerance = 0.75f;
 
+    private readonly SKPixmap _pixmap = image.PeekPixels();
+    private PixelBuffer? _recoloured;
+    private ColorEffect? _recolouredWith;
+
     public SKImage Image { get; } = image;
 
     public Vector2 Offset { get; } = offset;
@@ -18,7 +24,9 @@ internal sealed class Stamp(SKImage image, Vector2 offset, Vector2 size, bool is
 
     public bool IsOpaque { get; } = isOpaque;
 
-    public int Bytes { get; } = image.Info.BytesSize;
+    public int Bytes => _pixmap.BytesSize * (_recoloured is null ? 1 : 2);
+
+    public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(_pixmap.GetPixelSpan());
 
     public long LastUsedFrame { get; set; }
 
@@ -28,5 +36,23 @@ internal sealed class Stamp(SKImage image, Vector2 offset, Vector2 size, bool is
     /// <summary>Whether it can be copied pixel for pixel to show that size.</summary>
     public bool Fits(Vector2 shown) => Vector2.LessThanAll(Vector2.Abs(Vector2.Max(shown, Vector2.One) - Size), new Vector2(FitTolerance));
 
-    public void Dispose() => Image.Dispose();
+    /// <summary>A copy in other colours. There is only one, which the next effect overwrites.</summary>
+    public PixelBuffer Recoloured(in ColorEffect effect)
+    {
+        _recoloured ??= new PixelBuffer(_pixmap.Info);
+        if (_recolouredWith != effect)
+        {
+            _recolouredWith = effect;
+            new Recolouring(effect.ToMatrix()).Apply(Pixels, _recoloured.Pixels);
+        }
+
+        return _recoloured;
+    }
+
+    public void Dispose()
+    {
+        _recoloured?.Dispose();
+        _pixmap.Dispose();
+        Image.Dispose();
+    }
 }

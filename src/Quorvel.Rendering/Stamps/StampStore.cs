@@ -5,20 +5,21 @@ namespace Quorvel.Rendering;
 /// <summary>Owns the stamps, and drops those unused for longest when they take too much memory.</summary>
 internal sealed class StampStore : IDisposable
 {
-    /// <summary>Trimming goes this far below the budget, so that it is rare.</summary>
-    private const float TrimmedShare = 0.8f;
+    /// <summary>The budget is checked each time this much has been added.</summary>
+    private const long BytesBetweenCounts = 1 << 20;
 
     private readonly Dictionary<Artwork, List<Stamp>> _stamps = [];
     private readonly List<(Artwork Artwork, Stamp Stamp)> _idle = [];
+    private long _bytesSinceCount;
 
-    public long Bytes { get; private set; }
+    public long Bytes => _stamps.Values.Sum(stamps => stamps.Sum(stamp => (long)stamp.Bytes));
 
     public ReadOnlySpan<Stamp> Of(Artwork artwork) => CollectionsMarshal.AsSpan(_stamps.GetValueOrDefault(artwork));
 
     public void Add(Artwork artwork, Stamp stamp)
     {
         (CollectionsMarshal.GetValueRefOrAddDefault(_stamps, artwork, out _) ??= []).Add(stamp);
-        Bytes += stamp.Bytes;
+        _bytesSinceCount += stamp.Bytes;
     }
 
     public void Forget(Artwork artwork)
@@ -32,22 +33,26 @@ internal sealed class StampStore : IDisposable
     /// <summary>Stamps used in <paramref name="frame"/> stay, even over the budget.</summary>
     public void Trim(long budget, long frame)
     {
-        if (Bytes <= budget)
+        if (_bytesSinceCount < BytesBetweenCounts)
         {
             return;
         }
 
+        _bytesSinceCount = 0;
+        long bytes = 0;
         foreach (var (artwork, stamps) in _stamps)
         {
             foreach (var stamp in stamps)
             {
                 _idle.Add((artwork, stamp));
+                bytes += stamp.Bytes;
             }
         }
 
         _idle.Sort(static (a, b) => a.Stamp.LastUsedFrame.CompareTo(b.Stamp.LastUsedFrame));
-        for (int i = 0; i < _idle.Count && _idle[i].Stamp.LastUsedFrame < frame && Bytes > budget * TrimmedShare; i++)
+        for (int i = 0; i < _idle.Count && _idle[i].Stamp.LastUsedFrame < frame && bytes > budget; i++)
         {
+            bytes -= _idle[i].Stamp.Bytes;
             Remove(_idle[i].Artwork, _idle[i].Stamp);
         }
 
@@ -62,7 +67,6 @@ internal sealed class StampStore : IDisposable
         }
 
         _stamps.Clear();
-        Bytes = 0;
     }
 
     public void Dispose() => Clear();
@@ -76,7 +80,6 @@ internal sealed class StampStore : IDisposable
             _stamps.Remove(artwork);
         }
 
-        Bytes -= stamp.Bytes;
         stamp.Dispose();
     }
 }
