@@ -108,7 +108,7 @@ public sealed class ImageDrawingTests : IDisposable
 
         Assert.Equal("000 f00 000 f00", _easel.Corners(reach: 170));
         Assert.Equal("000 000 000 000", _easel.Corners(reach: 195));
-        Assert.Equal("0f0", _easel.At(0, -900));
+        Assert.Equal("0f0", _easel.At(0, 900));
     }
 
     [Fact]
