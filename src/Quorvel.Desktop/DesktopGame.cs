@@ -34,7 +34,7 @@ public static class DesktopGame
             runtime.Scenes.Built += renderer.Prepare;
             launch(runtime);
             window.Show(icon.Result);
-            SceneRenderer.ParseInBackground(SpriteCatalogue.Names.Select(SpriteCatalogue.Get));
+            SceneRenderer.ParseInBackground(SpriteCatalogue.Names.Select(SpriteCatalogue.Get).SelectMany(art => art.Groups().Append(art)));
             new GameLoop(runtime, window, renderer, speaker, notices).Run();
 
             // Not after an error: tearing down a broken scene could throw again and hide the cause.

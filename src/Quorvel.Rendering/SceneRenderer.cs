@@ -38,7 +38,8 @@ public sealed class SceneRenderer : IDisposable
     });
 
     /// <summary>A sprite by itself, without its transparent margins. The caller owns the image.</summary>
-    public static SKImage Rasterise(Sprite sprite, float scale) => Rasteriser.Rasterise(SpriteArtwork.Of(sprite), Stamp.SizeFor(sprite.Size * scale)).Image;
+    public static SKImage Rasterise(Sprite sprite, float scale) =>
+        Rasteriser.Rasterise(SpriteArtwork.Of(sprite), Stamp.SizeFor(sprite.Size * scale)).Image;
 
     /// <summary>Rasterises the art of a scene that has just been built. Before the first frame, that frame does it.</summary>
     public void Prepare(Scene scene)

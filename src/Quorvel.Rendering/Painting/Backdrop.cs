@@ -23,8 +23,8 @@ internal static class Backdrop
         {
             Image { FillAmount: >= 1 } image => FillsScreen(image.PaintedArea(), item) && IsOpaque(image.Sprite, stamps),
             TextureImage image => FillsScreen(image.UiRect.Bounds, item) && image.Tile().HasArea() && IsOpaque(image.Texture, stamps),
-            SurfaceRenderer surface =>
-                FillsScreen(MaterialPainter.AreaOf(surface), item) && MaterialPainter.IsSolid(surface) && IsOpaque(MaterialPainter.SpriteOf(surface), stamps),
+            SurfaceRenderer surface => FillsScreen(MaterialPainter.AreaOf(surface), item)
+                && MaterialPainter.IsSolid(surface) && IsOpaque(MaterialPainter.SpriteOf(surface), stamps),
             _ => false,
         };
 

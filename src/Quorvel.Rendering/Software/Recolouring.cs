@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Quorvel.Rendering;
 
-/// <summary>Applies a colour effect to premultiplied pixels. In software, drawing through one of Skia's colour filters takes ten times as long.</summary>
+/// <summary>Applies a colour effect to premultiplied pixels. In software, Skia's colour filters are many times slower.</summary>
 internal readonly struct Recolouring(Matrix4x4 matrix)
 {
     private const int GreenShift = 8;
@@ -27,7 +27,8 @@ internal readonly struct Recolouring(Matrix4x4 matrix)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector<float> Unpack(Vector<uint> pixels, int shift) => Vector.ConvertToSingle(Vector.AsVectorInt32(pixels >> shift) & new Vector<int>(0xFF));
+    private static Vector<float> Unpack(Vector<uint> pixels, int shift) =>
+        Vector.ConvertToSingle(Vector.AsVectorInt32(pixels >> shift) & new Vector<int>(0xFF));
 
     /// <summary>A premultiplied channel is never greater than its alpha.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -7,28 +7,46 @@ internal static class Rasteriser
 {
     private const uint LeastOpaquePixel = 0xFF000000;
 
+    /// <summary>Whatever fits is painted on one sheet per thread: a new surface would be most of what a damage number allocates.</summary>
+    private static readonly SKSizeI SharedSheetSize = new(256, 96);
+
+    [ThreadStatic]
+    private static SKSurface? _sharedSheet;
+
     /// <param name="artwork">What to paint.</param>
     /// <param name="size">In whole pixels. The artwork is stretched to it, so that a tile ends exactly on a pixel's edge.</param>
     public static Stamp Rasterise(Artwork artwork, Vector2 size)
     {
         int rim = artwork.KeepsMargins ? 1 : 0;
+        var whole = SKRectI.Create((int)size.X + 2 * rim, (int)size.Y + 2 * rim);
+        using var ownSheet = SKRectI.Create(SharedSheetSize).Contains(whole) ? null : SKSurface.Create(InfoFor(whole.Size));
+        var sheet = ownSheet ?? (_sharedSheet ??= SKSurface.Create(InfoFor(SharedSheetSize)));
+        Paint(sheet.Canvas, artwork, size, rim);
 
-        // Skia blits fastest from its own colour type.
-        var info = new SKImageInfo((int)size.X + 2 * rim, (int)size.Y + 2 * rim, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Translate(rim, rim);
-        surface.Canvas.ClipRect(SKRect.Create(size.X, size.Y));
-        surface.Canvas.Scale(size.X / artwork.Size.X, size.Y / artwork.Size.Y);
-        artwork.Paint(surface.Canvas);
-
-        using var pixmap = surface.PeekPixels();
+        using var pixmap = sheet.PeekPixels();
         var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
-        bool isOpaque = !pixels.ContainsAnyExceptInRange(LeastOpaquePixel, uint.MaxValue);
-        var kept = artwork.KeepsMargins ? info.Rect : PaintedArea(pixels, info.Width, info.Height);
-        var keptInfo = new SKImageInfo(kept.Width, kept.Height, info.ColorType, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        MoveToFront(pixels, info.Width, kept);
-        var image = SKImage.FromPixelCopy(keptInfo, pixmap.GetPixels());
+        MoveToFront(pixels, pixmap.Width, whole);
+        bool isOpaque = !pixels[..(whole.Width * whole.Height)].ContainsAnyExceptInRange(LeastOpaquePixel, uint.MaxValue);
+        var kept = artwork.KeepsMargins ? whole : PaintedArea(pixels, whole.Width, whole.Height);
+        MoveToFront(pixels, whole.Width, kept);
+        var image = SKImage.FromPixelCopy(InfoFor(kept.Size, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul), pixmap.GetPixels());
         return new Stamp(image, new Vector2(kept.Left - rim, kept.Top - rim), size, isOpaque);
+    }
+
+    /// <summary>Skia blits fastest from its own colour type.</summary>
+    private static SKImageInfo InfoFor(SKSizeI size, SKAlphaType alphaType = SKAlphaType.Premul) =>
+        new(size.Width, size.Height, SKImageInfo.PlatformColorType, alphaType);
+
+    private static void Paint(SKCanvas canvas, Artwork artwork, Vector2 size, int rim)
+    {
+        // Undoes what the last artwork on this sheet set, even if it failed half way.
+        canvas.RestoreToCount(1);
+        canvas.Clear();
+        canvas.Save();
+        canvas.Translate(rim, rim);
+        canvas.ClipRect(SKRect.Create(size.X, size.Y));
+        canvas.Scale(size.X / artwork.Size.X, size.Y / artwork.Size.Y);
+        artwork.Paint(canvas);
     }
 
     /// <summary>Packs the rows of an area one after the other at the start of the pixels.</summary>

@@ -73,7 +73,8 @@ internal sealed class Easel : IDisposable
             .. _bitmap.Pixels.Index().Where(pixel => pixel.Item != SKColors.Black)
                 .Select(pixel => new Vector2(pixel.Index % Screen.Width, Screen.Height - 1 - pixel.Index / Screen.Width) - Screen.Size / 2),
         ];
-        return points is [] ? default : new Box(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min) + Vector2.One);
+        var min = points.Aggregate(Vector2.Min);
+        return new Box(min, points.Aggregate(Vector2.Max) - min + Vector2.One);
     }
 
     public void Dispose()

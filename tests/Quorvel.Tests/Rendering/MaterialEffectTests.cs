@@ -128,5 +128,6 @@ public sealed class MaterialEffectTests : IDisposable
 
     private SpriteRenderer AddSprite() => _easel.World.Add(new SpriteRenderer { Sprite = Easel.Quarters, Material = _material });
 
-    private void AddSurface(Sprite? sprite) => _easel.World.Add(new SurfaceRenderer { Size = new Vector2(50), Sprite = sprite, Material = _material });
+    private void AddSurface(Sprite? sprite) =>
+        _easel.World.Add(new SurfaceRenderer { Size = new Vector2(50), Sprite = sprite, Material = _material });
 }

@@ -103,7 +103,8 @@ public sealed class RasterCacheTests : IDisposable
     {
         _easel.World.Add(new SurfaceRenderer { Size = new Vector2(50), Sprite = Art.Track.Ground });
         _easel.World.AddSprite(Art.Scenery.Pine, order: 1).Tinted(Color.Red).Transform.LocalEulerAngles = new Vector3(0, 30, 0);
-        _easel.World.AddEmitter("Smoke", [new() { Sprites = [Art.Fx.Smoke], Rate = 30, Spin = 90, Colors = [Color.Red, Color.Green] }], order: 2).Play();
+        ParticleLayer smoke = new() { Sprites = [Art.Fx.Smoke], Rate = 30, Spin = 90, Colors = [Color.Red, Color.Green] };
+        _easel.World.AddEmitter("Smoke", [smoke], order: 2).Play();
         var card = _easel.Ui.AddImage(Art.Ui.CardRare);
         (card.FillDirection, card.FillAmount) = (FillDirection.Clockwise, 0.3f);
         card.Owner.Add(new Mask { CornerRadius = 20 }).AddText("Wizard", 30, 140);

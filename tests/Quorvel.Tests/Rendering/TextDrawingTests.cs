@@ -77,7 +77,8 @@ public sealed class TextDrawingTests : IDisposable
     [InlineData("<color=#ffffff66>I", 1)]
     public void The_outline_does_not_show_through_a_faded_letter(string text, float alpha)
     {
-        _easel.World.Add(new WorldLabel { Text = text, FontSize = 200, Alpha = alpha, Style = new TextStyle(Outline: 0.15f, OutlineColor: Color.Red) });
+        var style = new TextStyle(Outline: 0.15f, OutlineColor: Color.Red);
+        _easel.World.Add(new WorldLabel { Text = text, FontSize = 200, Alpha = alpha, Style = style });
         _easel.Draw();
 
         Assert.Equal("666", _easel.At(0, 0));
