@@ -4,8 +4,11 @@ namespace Quorvel.Content;
 internal static class WorldOrder
 {
     public const int Ground = 0;
+
+    /// <summary>What grows beside the rails. Wherever the train stops, the platform slides in over it.</summary>
+    public const int Trackside = 4;
+    public const int Platform = 8;
     public const int Rails = 10;
-    public const int Platform = 20;
     public const int Scenery = 30;
     public const int Train = 40;
     public const int Gate = 50;

@@ -33,7 +33,7 @@ public sealed class RailScroller : Component, IUpdate
     /// <summary>The pieces in use, from the bottom of the screen up.</summary>
     public readonly Queue<Transform> m_FullTrack = new();
 
-    // Where the pieces lay when the queue last changed; it does not scroll with them.
+    // Kept up with the scrolling pieces: steering for where they once lay would take the engine off the rails in a curve.
     private readonly List<Vector3> _path = [];
     private TrackRunner _trackRunner = null!;
     private float _xPivot;
@@ -116,6 +116,10 @@ public sealed class RailScroller : Component, IUpdate
         if (Scroll(_trackRunner.GetTrackSpeed() * Time.Delta))
         {
             ExtendPath();
+        }
+        else
+        {
+            SyncPath();
         }
 
         UpdateTrainTrack();
