@@ -17,6 +17,12 @@ public sealed class FollowWithDelay : Component, IPhysicsUpdate
 
     void IPhysicsUpdate.PhysicsUpdate()
     {
+        // The rails stand still in a pause, also when a match has ended in a curve: lining up now would leave them.
+        if (GameManager.IsPaused)
+        {
+            return;
+        }
+
         bool isInCombat = TrackRunner.Instance.IsRunning && CombatManager.Instance.IsCombatRunning;
         if (!isInCombat || MathF.Abs(Transform.Position.X - m_Target.Position.X) < SnapDistance)
         {

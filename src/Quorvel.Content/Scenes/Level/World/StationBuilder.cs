@@ -19,8 +19,8 @@ internal static class StationBuilder
     private const float PlatformX = LevelLayout.PlayerX - 5.2f;
 
     /// <summary>The rows reach past every view, at both ends.</summary>
-    private const float RowStartZ = -29;
-    private const float RowEndZ = 24;
+    private const float RowStartZ = -27;
+    private const float RowEndZ = 26;
 
     private static readonly Placed[] Furniture =
     [
@@ -44,7 +44,9 @@ internal static class StationBuilder
         var (root, row) = AddRow(scene, "Wood", RunningX - WoodTravel);
         Placed.AddAll(row, WorldOrder.Scenery,
         [
-            .. Column([TreeRound, BerryBush, TreeTall, Flowers, TreeBlossom, Mushrooms, Pine, Bush], x: 3.6f, spacing: 3.1f, stagger: 0.25f),
+            .. Column([TreeRound, TreeTall, TreeBlossom, Pine], x: 3.6f, spacing: 6.2f, stagger: 0.15f),
+            .. Column([Bush, Flowers, BerryBush, Mushrooms, Rock], x: 2.8f, spacing: 6.2f, stagger: 0)
+                .Select(plant => plant with { Z = plant.Z - 1.3f, Scale = 0.8f }),
             .. Column([Pine, TreeRound, TreeTall], x: 6.6f, spacing: 4.6f, stagger: 0.4f),
         ]);
         return root;
