@@ -53,6 +53,13 @@ internal static class Buttons
         });
     }
 
+    /// <summary>Gives the standard click to a button whose handler makes no sound.</summary>
+    public static Button Clicking(this Button button)
+    {
+        button.OnClick.Bind(AudioManager.DefaultClick);
+        return button;
+    }
+
     /// <summary>A text on a slab's face, sized to the slab.</summary>
     public static Label AddCaption(this Component slab, string caption)
     {

@@ -8,6 +8,9 @@ internal static class ScreenOrder
     public const int Hud = 300;
     public const int Banner = 400;
 
+    /// <summary>What is being dragged.</summary>
+    public const int Ghost = 450;
+
     /// <summary>Screens that cover the page and its bars.</summary>
     public const int FullScreen = 500;
     public const int Popup = 600;

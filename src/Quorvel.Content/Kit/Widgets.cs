@@ -29,6 +29,14 @@ internal static class Widgets
         });
     }
 
+    /// <summary>Slowly turning beams of light, to go behind a title or a prize.</summary>
+    public static Image AddHalo(this Component parent, Color color, float side)
+    {
+        var halo = parent.AddImage(Art.Fx.Rays).Sized(side).Tinted(color with { A = 0.4f });
+        halo.Owner.Add(new AutoRotator { m_Rotation = new Vector3(0, 0, -12) });
+        return halo;
+    }
+
     /// <summary>A sliding switch of 176 by 88, built in its on position.</summary>
     public static ToggleButtonUI AddSwitch(this Component parent)
     {

@@ -3,14 +3,6 @@ namespace Quorvel.Content;
 /// <summary>The pieces that the offer panels and the bars have in common.</summary>
 internal static class PanelPieces
 {
-    /// <summary>Slowly turning beams of light, to go behind a title or a prize.</summary>
-    public static Image AddHalo(this Component parent, Color color, float side)
-    {
-        var halo = parent.AddImage(Art.Fx.Rays).Sized(side).Tinted(color with { A = 0.4f });
-        halo.Owner.Add(new AutoRotator { m_Rotation = new Vector3(0, 0, -12) });
-        return halo;
-    }
-
     /// <summary>The tick on an offer that has been taken.</summary>
     public static Image AddTakenMark(this Component parent)
     {

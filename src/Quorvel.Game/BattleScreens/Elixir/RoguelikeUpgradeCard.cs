@@ -34,6 +34,9 @@ public sealed class RoguelikeUpgradeCard : Component, IPressHandler, IDragHandle
     private bool _isHeld;
     private Tween? _holdTween;
 
+    /// <summary>For what the scene adds to a card, such as a frame by kind.</summary>
+    public event Action<RoguelikeType>? OnDealt;
+
     public RoguelikeType RoguelikeType { get; private set; }
 
     public int Cost { get; private set; }
@@ -55,6 +58,7 @@ public sealed class RoguelikeUpgradeCard : Component, IPressHandler, IDragHandle
         m_BwGhostIcon.Alpha = 0;
         m_LocalRect.SetScale(1);
         SetUsable(true);
+        OnDealt?.Invoke(type);
     }
 
     public void ToggleActivation(bool active)

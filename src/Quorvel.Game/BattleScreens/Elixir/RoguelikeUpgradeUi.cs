@@ -7,7 +7,7 @@ public sealed class RoguelikeUpgradeUi : UiPanel
     public const int MaxElixir = 10;
 
     // The share of the bar that one point takes.
-    private const float ChunkSize = 0.1f;
+    public const float ChunkSize = 0.1f;
     private const float EmojiDelay = 1;
     private const float CardUpdateDelay = 0.05f;
     private const float UnitPunchStrength = 0.1f;

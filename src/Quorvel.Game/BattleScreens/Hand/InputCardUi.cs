@@ -23,6 +23,9 @@ public sealed class InputCardUi : Component, IPressHandler, IDragHandler
     private CharacterConfigData? _characterData;
     private bool _isHeld;
 
+    /// <summary>For what the scene adds to a card, such as a frame by rarity.</summary>
+    public event Action<CharacterConfigData>? OnDealt;
+
     public void SetupCard(CharacterConfigData characterData)
     {
         _characterData = characterData;
@@ -31,6 +34,7 @@ public sealed class InputCardUi : Component, IPressHandler, IDragHandler
         m_GhostImage.Color = Color.White.ChangeAlpha(0);
         m_NameText.Text = characterData.Info.Name;
         SetActive(true);
+        OnDealt?.Invoke(characterData);
     }
 
     public void OnPointerDown(PointerEvent pointer)
