@@ -111,8 +111,11 @@ public sealed class SpriteFlash : Component
 
     private void Fall() => Tween.Value(1, 0, FLASH_OUT_DURATION, _showStrength, target: this);
 
-    private void ShowStrength(float strength) =>
-        _materialPropertyBlocks.Write(m_Renderers, m_FlashMaterial is null ? MaterialProperty.HitEffectBlend : MaterialProperty.FlashAmount, strength);
+    private void ShowStrength(float strength)
+    {
+        int property = m_FlashMaterial is null ? MaterialProperty.HitEffectBlend : MaterialProperty.FlashAmount;
+        _materialPropertyBlocks.Write(m_Renderers, property, strength);
+    }
 
     private void SetFlashColor(Color color)
     {

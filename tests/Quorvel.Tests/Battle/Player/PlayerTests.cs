@@ -126,7 +126,8 @@ public sealed class PlayerTests : IDisposable
 
         _player.ChangeHealth(-25);
         _game.Run(0.3);
-        Assert.Equal(("75/100", 0.75f, 1, Color.Red), (bar.m_HealthText.Text, bar.m_MainBar.FillAmount, bar.m_WhiteBar.FillAmount, bar.m_PlayerBar.Color));
+        Assert.Equal(("75/100", Color.Red), (bar.m_HealthText.Text, bar.m_PlayerBar.Color));
+        Assert.Equal((0.75f, 1), (bar.m_MainBar.FillAmount, bar.m_WhiteBar.FillAmount));
 
         _player.ChangeHealth(-25);
         _game.Run(1.05);
