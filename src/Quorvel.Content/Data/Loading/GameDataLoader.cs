@@ -38,7 +38,8 @@ internal sealed class GameDataLoader
         _reader.ReadAssets<HintDb>(DataFiles.Hints, hints => Rule.Require(hints.m_Hints.Count > 0, "there are no hints."));
         var names = _reader.Expect<NamesDB>(DataFiles.Names, "Names");
         var projectiles = ReadProjectiles();
-        var units = ReadUnits(projectiles);
+        var elixirCards = ReadElixirCards();
+        var units = ReadUnits(projectiles, elixirCards);
         _reader.ReadAssets(DataFiles.Profiles, (ProfileEntry entry) => entry.Build(_reader, units, names, projectiles));
         var levels = ReadLevels();
 
@@ -52,7 +53,7 @@ internal sealed class GameDataLoader
             StatTracks = _reader.ReadAssets<PermaUpgradeSO>(DataFiles.StatTracks, CheckStatTrack),
             TrackCards = _reader.ReadAssets(DataFiles.TrackCards, (TrackCardEntry entry) => entry.Build()),
             Projectiles = projectiles,
-            ElixirCards = ReadElixirCards(),
+            ElixirCards = elixirCards,
             Units = units,
             Player = ExpectPlayer(),
             Levels = levels,
@@ -78,16 +79,28 @@ internal sealed class GameDataLoader
         _reader.ReadEntries<ProjectileData>(DataFiles.Projectiles, (name, projectile) =>
         {
             ProjectileRules.Check(projectile);
-            catalogue.m_Data.Add(Rule.RequireName<ProjectileType>(name), projectile);
+            var type = Rule.RequireName<ProjectileType>(name);
+            Rule.Require(ProjectileTemplate.PictureOf(type) is not null, $"its template needs the sprite Projectiles/{type}.");
+            catalogue.m_Data.Add(type, projectile);
         });
         return catalogue;
     }
 
-    private CharacterConfigDb ReadUnits(ProjectilePropertiesSo projectiles)
+    private CharacterConfigDb ReadUnits(ProjectilePropertiesSo projectiles, RoguelikeUpgradeSo elixirCards)
     {
+        var common = _reader.Add("UnitLook", new CharactersCommonData
+        {
+            FriendlyHealthBarSprite = Art.Ui.BarBlue,
+            OpponentHealthBarSprite = Art.Ui.BarRed,
+            ShieldedHealthBarSprite = Art.Ui.BarWhite,
+            FriendlyLevelBgColor = Theme.Player.Base,
+            OpponentLevelBgColor = Theme.Opponent.Base,
+            ShieldLevelBgColor = Theme.Steel.Base,
+        });
         var units = _reader.ReadAssets<CharacterConfigData>(DataFiles.Units, unit =>
         {
             UnitRules.Check(unit, projectiles);
+            unit.Template = UnitTemplate.For(unit, common, elixirCards);
             unit.Info.Descriptions = unit.Info.Descriptions.ConvertAll(line => FillInBuff(line, unit.BuffPercentage));
         });
         UnitRules.CheckRoster(units, projectiles);
