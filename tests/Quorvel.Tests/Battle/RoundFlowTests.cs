@@ -123,7 +123,8 @@ public sealed class RoundFlowTests
 
         // The result screen reports the end as well, after the match has been counted.
         Assert.Equal(
-            ["Match_7:MatchStart : 7", "Match_4:Round_1:RoundStart : 2", $"Match_7:{endEvent}", $"Match_8:{endEvent}"], AnalyticsTests.AdapterEvents(game));
+            ["Match_7:MatchStart : 7", "Match_4:Round_1:RoundStart : 2", $"Match_7:{endEvent}", $"Match_8:{endEvent}"],
+            AnalyticsTests.AdapterEvents(game));
     }
 
     [Fact]

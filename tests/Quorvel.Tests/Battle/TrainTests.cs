@@ -26,7 +26,8 @@ public sealed class TrainTests
     [Fact]
     public void A_deck_of_one_is_left_alone_and_fills_five_wagons_with_five_units()
     {
-        using var game = TestGame.AtStation(new GameSetup { Saved = { ["curr_lvl_num"] = FiveWagons, ["default_units_set"] = 1, ["Archer_IsEquipped"] = 1 } });
+        var setup = new GameSetup { Saved = { ["curr_lvl_num"] = FiveWagons, ["default_units_set"] = 1, ["Archer_IsEquipped"] = 1 } };
+        using var game = TestGame.AtStation(setup);
 
         game.FillWagons();
 

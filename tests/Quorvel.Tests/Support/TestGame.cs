@@ -25,7 +25,7 @@ public sealed class TestGame(GameSetup? setup = null) : HeadlessGame(setup)
     /// <param name="fps">Frames a second.</param>
     /// <param name="arrange">Changes the data before the level is built.</param>
     public static TestGame AtStation(int seed = 1, int level = 1, int fps = 60, Action<GameData>? arrange = null) =>
-        AtStation(new GameSetup { Seed = seed, FramesPerSecond = fps, Saved = level == 1 ? [] : new() { [SaveKeys.CurrentLevelNumber] = level } }, arrange);
+        AtStation(new GameSetup { Seed = seed, FramesPerSecond = fps, Saved = { [SaveKeys.CurrentLevelNumber] = level } }, arrange);
 
     public static TestGame AtStation(GameSetup setup, Action<GameData>? arrange = null)
     {

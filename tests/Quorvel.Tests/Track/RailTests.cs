@@ -42,7 +42,8 @@ public sealed class RailTests(ITestOutputHelper output)
             }
 
             var camera = Camera.Main!;
-            var (low, high) = (camera.ScreenToWorld(Vector2.Zero, camera.Transform.Position.Y), camera.ScreenToWorld(Screen.Size, camera.Transform.Position.Y));
+            float height = camera.Transform.Position.Y;
+            var (low, high) = (camera.ScreenToWorld(Vector2.Zero, height), camera.ScreenToWorld(Screen.Size, height));
             var props = SceneDirector.Current.Active.FindAll<SpriteRenderer>()
                 .Where(sprite => sprite.SortingOrder is WorldOrder.Trackside or WorldOrder.Scenery)
                 .Select(sprite => sprite.Transform.Position)
@@ -151,7 +152,8 @@ public sealed class RailTests(ITestOutputHelper output)
             before = now;
         }
 
-        List<float> InSight() => [.. clouds.Owner.FindAllBelow<SpriteRenderer>().Select(cloud => cloud.Transform.Position.Z).Where(z => MathF.Abs(z) < 29)];
+        List<float> InSight() =>
+            [.. clouds.Owner.FindAllBelow<SpriteRenderer>().Select(cloud => cloud.Transform.Position.Z).Where(z => MathF.Abs(z) < 29)];
     }
 
     /// <summary>Calls back in every frame from the first station to a sudden death, through four curves.</summary>

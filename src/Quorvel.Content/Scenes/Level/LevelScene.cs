@@ -22,7 +22,8 @@ internal static class LevelScene
         TrackBuilder.Build(scene, player, opponent);
         var (stationView, battleView) = CamerasBuilder.Build(scene, player, MostWagons(data));
 
-        PlainFighters.Build(scene, data);
+        EffectsBuilder.Build(scene);
+        ProjectilePoolBuilder.Build(scene, data);
         scene.Root("Units").Add(new CharacterSpawner { m_InstantiationCount = UnitsPerDeckEntry });
 
         var hud = HudBuilder.Build(scene, data);

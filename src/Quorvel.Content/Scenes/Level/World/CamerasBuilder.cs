@@ -1,6 +1,6 @@
 namespace Quorvel.Content;
 
-/// <summary>The two views from above, and the camera that blends between them. Rails are certain only from z = -29 to 31: no view sees past that.</summary>
+/// <summary>The two views from above and the camera that blends them. None sees past z = -29 or 31, where the rails may end.</summary>
 internal static class CamerasBuilder
 {
     /// <summary>A dragged unit is held this far from the camera, so at the station it must be the way to the ground.</summary>

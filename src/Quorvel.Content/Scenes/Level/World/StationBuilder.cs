@@ -28,7 +28,8 @@ internal static class StationBuilder
         new(Lamp, -7.1f, 9.2f), new(Bench, -9.3f, 9.4f),
         new(StationHouse, -9.3f, 1.2f, 0.9f),
         new(FlowerBed, -9.3f, -1.4f), new(Lamp, -7.1f, -5), new(Bench, -9.3f, -4.8f), new(Luggage, -8.9f, -8.2f, 0.9f),
-        new(FlowerBed, -9.3f, -11.4f), new(Lamp, -7.1f, -15), new(Bench, -9.3f, -14.8f), new(Crate, -9.8f, -18.2f, 0.9f), new(Barrel, -8.3f, -18.8f, 0.9f),
+        new(FlowerBed, -9.3f, -11.4f), new(Lamp, -7.1f, -15), new(Bench, -9.3f, -14.8f),
+        new(Crate, -9.8f, -18.2f, 0.9f), new(Barrel, -8.3f, -18.8f, 0.9f),
     ];
 
     public static Transform BuildPlatformRow(Scene scene)

@@ -43,7 +43,8 @@ internal static class TrainBuilder
         wagon.Layer = (int)CollisionLayers.Cargo;
         wagon.Add(new Collider { Size = new Vector3(4.4f, 0.2f, LevelLayout.WagonLength), Offset = new Vector3(0, -0.1f, 0.8f) });
 
-        wagon.Add(new FollowWithDelay { m_Target = head, m_WaitDelay = (LevelLayout.HeadZ - z) / LevelLayout.TrackSpeed, m_Speed = FollowSpeeds[index] });
+        float secondsBehindHead = (LevelLayout.HeadZ - z) / LevelLayout.TrackSpeed;
+        wagon.Add(new FollowWithDelay { m_Target = head, m_WaitDelay = secondsBehindHead, m_Speed = FollowSpeeds[index] });
         wagon.SetActive(false);
         return wagon.Transform;
     }

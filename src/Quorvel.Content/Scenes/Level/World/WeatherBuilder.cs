@@ -53,7 +53,10 @@ internal static class WeatherBuilder
 
         var clouds = scene.Root("Cloud shadows").Add(new MapBackgroundGenerator
         {
-            m_Segments = [Cloud(Art.Scenery.CloudShadow1, -6, Lag), Cloud(Art.Scenery.CloudShadow2, 6, Lag + 2), Cloud(Art.Scenery.CloudShadow2, -1, Lag - 2)],
+            m_Segments =
+            [
+                Cloud(Art.Scenery.CloudShadow1, -6, Lag), Cloud(Art.Scenery.CloudShadow2, 6, Lag + 2), Cloud(Art.Scenery.CloudShadow2, -1, Lag - 2),
+            ],
             m_PoolCount = CloudsPerBatch,
             m_PerSegmentDistance = Spacing,
             m_PerBatchLength = CloudsPerBatch,
