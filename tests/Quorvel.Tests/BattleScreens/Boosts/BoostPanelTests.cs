@@ -66,6 +66,19 @@ public sealed class BoostPanelTests : IDisposable
         Assert.Equal((100, (true, true), ("7", "110")), (_game.Data.Gems.CurrencyInAccount, Taken, Rows));
     }
 
+    [Fact]
+    public void A_gem_too_few_opens_the_shop_and_takes_nothing()
+    {
+        _game.Data.Gems.SetCurrencyAmount(99);
+        var shop = SystemRoot.Instance.m_ShopUi = EmptyShop();
+        Open();
+
+        _game.Click(_panel.m_GetAll);
+
+        Assert.True(shop.m_BackButton.IsAwake);
+        Assert.Equal((99, (false, false)), (_game.Data.Gems.CurrencyInAccount, Taken));
+    }
+
     [Theory]
     [InlineData(EconomyButtonType.Free, "GET", 2000, 2000)]
     [InlineData(EconomyButtonType.Coin, "2k", 0, 2000)]
@@ -125,6 +138,13 @@ public sealed class BoostPanelTests : IDisposable
         }
 
         Assert.Equal("2,5<size=31.5></size>", row.m_Value.Text);
+    }
+
+    private ShopUi EmptyShop()
+    {
+        var body = _panel.AddGroup("Shop").Inactive();
+        var back = body.AddFill(Theme.Dim).AsButton();
+        return body.Owner.Add(new ShopUi { m_CanvasGroup = body, m_DimedButton = back, m_BackButton = back, m_GemCards = [], m_CoinCards = [] });
     }
 
     private void Open()

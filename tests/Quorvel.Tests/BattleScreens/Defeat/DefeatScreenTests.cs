@@ -31,7 +31,8 @@ public sealed class DefeatScreenTests : IDisposable
         Assert.Equal(1, _game.RunUntil(() => GoldWon > 0), tolerance: 0.06);
         Assert.Equal(1, _game.RunUntil(() => _game.IsLoading), tolerance: 0.03);
         _game.FinishLoading();
-        Assert.Equal((50, chests, Constants.MAIN_MENU_SCENE_INDEX), (GoldWon, SavedProgress.WoodenChestCount, _game.Runtime.Scenes.Active.BuildIndex));
+        Assert.Equal((50, chests), (GoldWon, SavedProgress.WoodenChestCount));
+        Assert.Equal(Constants.MAIN_MENU_SCENE_INDEX, _game.Runtime.Scenes.Active.BuildIndex);
     }
 
     [Theory]
