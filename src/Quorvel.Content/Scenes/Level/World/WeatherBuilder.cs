@@ -31,8 +31,8 @@ internal static class WeatherBuilder
         new ParticleLayer
         {
             Sprites = [Art.Fx.Wind],
-            Colors = [Color.White with { A = 0.6f }],
-            Rate = 7,
+            Colors = [Color.White with { A = 0.85f }],
+            Rate = 11,
             Lifetime = (0.5f, 0.7f),
             Area = new Vector2(220, 1900),
             Direction = 270,
