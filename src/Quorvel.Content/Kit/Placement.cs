@@ -63,6 +63,21 @@ internal static class Placement
         return part;
     }
 
+    /// <summary>Builds the component switched off, on an object that stays on.</summary>
+    public static T Disabled<T>(this T part)
+        where T : Component
+    {
+        part.Enabled = false;
+        return part;
+    }
+
+    /// <summary>Shows the picture without its colours.</summary>
+    public static Image Greyed(this Image image)
+    {
+        image.IsGrey = true;
+        return image;
+    }
+
     public static T Tinted<T>(this T part, Color color)
         where T : Drawable
     {

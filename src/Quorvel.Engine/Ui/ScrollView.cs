@@ -6,7 +6,8 @@ namespace Quorvel.Engine;
 /// </summary>
 public sealed class ScrollView : Component, ILateUpdate
 {
-    private const float WheelStep = 160;
+    /// <summary>Pixels to a notch of the wheel.</summary>
+    public const float WheelStep = 160;
 
     // Per second: how fast a glide dies away, and how fast the measured speed follows a drag.
     private const float GlideFriction = 4;

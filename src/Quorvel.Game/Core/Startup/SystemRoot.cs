@@ -13,7 +13,7 @@ public sealed class SystemRoot : SingletonPersistent<SystemRoot>
     private const int HighEndMegabytes = 4000;
 
     /// <summary>A child of the root object, so that it is there in every scene.</summary>
-    public ShopUi m_ShopUi = null!;
+    public required ShopUi m_ShopUi;
 
     public static SystemType SystemType { get; private set; }
 

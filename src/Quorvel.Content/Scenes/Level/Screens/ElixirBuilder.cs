@@ -98,10 +98,4 @@ internal static class ElixirBuilder
         float side = drop.UiRect.Size.X;
         return drop.AddText("", MathF.Round(side * 0.46f), side * 0.62f).At(0, side * -0.1f);
     }
-
-    private static Image Greyed(this Image image)
-    {
-        image.IsGrey = true;
-        return image;
-    }
 }

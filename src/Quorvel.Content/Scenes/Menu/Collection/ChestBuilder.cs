@@ -1,0 +1,61 @@
+namespace Quorvel.Content;
+
+/// <summary>An opened chest, with its cards above it.</summary>
+internal static class ChestBuilder
+{
+    private const float ChestY = -260;
+
+    /// <summary>The third card, which not every chest has, sits above the two that each has.</summary>
+    private static readonly Vector2[] CardPlaces = [new(-330, 250), new(330, 250), new(0, 390)];
+
+    public static ChestUi Build(Scene scene, GameData data, MenuButton unitsTab)
+    {
+        var (root, body) = scene.ClosedScreen("Chest", ScreenOrder.Popup);
+        body.AddFill(Theme.Dim with { A = 0.9f }).Solid();
+        body.AddHalo(Theme.Gold.Base, 1400).At(0, ChestY + 60);
+        var name = body.AddRibbon(Art.Ui.RibbonGold, 760).At(0, 760).AddRibbonTitle("");
+
+        var wooden = body.AddImage(Art.Rewards.ChestWoodenOpen).Sized(600).At(0, ChestY);
+        var premium = body.AddImage(Art.Rewards.ChestPremiumOpen).Sized(600).At(0, ChestY);
+        body.AddParticles(UiEffects.Twinkles(900, 1000, perSecond: 8), playsOnEnable: true);
+        body.AddTextButton(Art.Ui.SlabGreen, "COLLECT", 500, 150).At(0, -650).AddShine();
+        Array.ForEach(CardPlaces, place => body.AddCard(place));
+
+        var confetti = body.AddParticles(UiEffects.ConfettiBurst).At(0, ChestY);
+        var chest = root.Add(new ChestUi
+        {
+            m_CanvasGroup = body,
+            m_ProfileData = data.Player,
+            m_BottomBarButton = unitsTab,
+            m_WoodenChestImage = wooden,
+            m_PremiumChestImage = premium,
+            m_ChestNameText = name,
+            m_ChestOpenSfx = Sfx.ChestOpen,
+        });
+        chest.GetComps();
+        chest.OnShowComplete += confetti.Play;
+        chest.m_CollectButton.OnClick.Bind(() => AudioManager.Play(Sfx.Claim));
+        return chest;
+    }
+
+    private static void AddCard(this Component body, Vector2 place)
+    {
+        var card = body.AddBox("Card").Sized(300, 390).At(place.X, place.Y);
+        var (common, rare) = card.AddRarityFrames();
+        var portrait = card.AddImage(Art.Units.Knight).Sized(300).At(6, 36);
+        var copies = card.AddImage(Art.Ui.SlabGreen).Sized(150, 88).At(Anchor.Bottom, 0, -34);
+        var isNew = card.AddImage(Art.Ui.SlabRed).Sized(170, 88).At(Anchor.Top, 0, 14);
+        isNew.AddCaption("NEW");
+        isNew.Owner.Add(new BreathingObject { m_Duration = 0.45f });
+
+        card.Owner.Add(new ChestCard
+        {
+            m_Images = [portrait],
+            m_NameText = card.AddCardName(size: 40),
+            m_CountText = copies.AddCaption(""),
+            m_NewText = isNew.Owner,
+            m_CommonCards = [common],
+            m_RareCards = [rare],
+        });
+    }
+}

@@ -1,0 +1,73 @@
+using ui;
+
+namespace Quorvel.Content;
+
+/// <summary>The battle page, and the buttons on it that other screens bind themselves to.</summary>
+internal sealed record BattlePage(MainUi Page, Button Daily, Button Wheel, Button Upgrades, Button Workshop, Button Help);
+
+/// <summary>The page in front of the menu's world: Play, the waiting chests, and the ways to everything else.</summary>
+internal static class BattlePageBuilder
+{
+    private const float SideX = 430;
+    private const float UpperY = -232;
+    private const float LowerY = -418;
+
+    public static BattlePage Build(Scene scene, GameData data, BottomBarUI bar, ProfileTexts profile, UnitManagementUi units, ChestUi chest)
+    {
+        var (root, body) = scene.ClosedScreen("Battle page", ScreenOrder.Page);
+
+        var play = body.AddTextButton(Art.Ui.SlabGold, "PLAY", 560, 220).At(0, -326);
+        play.AddShine();
+        play.Owner.Add(new BreathingObject { m_ScaleFactor = 1.025f, m_Duration = 0.9f });
+
+        var page = root.Add(new MainUi
+        {
+            m_CanvasGroup = body,
+            m_PlayButton = play,
+            m_PlayButtonSound = Sfx.PlayButton,
+            m_UnitManagementUi = units,
+            m_BottomBarUI = bar,
+            m_SearchOpponentUi = SearchScreenBuilder.Build(scene, data),
+            m_PlayerProfileData = data.Player,
+            m_NameText = profile.Name,
+            m_CupText = profile.Cups,
+            m_RankCurrency = data.RankPoints,
+            m_RankText = profile.RankPoints,
+            m_ChestUi = chest,
+            m_PremiumChestButtons = [.. Enumerable.Range(0, Constants.MAX_CHEST_COUNT).Select(slot => body.AddChestSlot(slot))],
+        });
+
+        return new BattlePage(
+            page,
+            Daily: body.AddSideButton("Daily", Art.Icons.Calendar).At(-SideX, UpperY),
+            Wheel: body.AddSideButton("Wheel", Art.Icons.Wheel).At(-SideX, LowerY),
+            Upgrades: body.AddSideButton("Upgrades", Art.Icons.Upgrade).At(SideX, UpperY),
+            Workshop: body.AddSideButton("Workshop", Art.Icons.Anvil).At(SideX, LowerY),
+            Help: body.AddImage(Art.Icons.Help).Sized(96).At(-466, 560).AsButton().Clicking());
+    }
+
+    private static Button AddSideButton(this Component body, string name, Sprite icon)
+    {
+        var button = body.AddSlabButton(Art.Ui.SlabNavy, 148, 140).Clicking();
+        button.Owner.Name = name;
+        button.AddImage(icon).Sized(100).At(0, 12);
+        button.AddText(name, 32, 200).At(Anchor.Bottom, 0, -6);
+        return button;
+    }
+
+    /// <summary>An empty slot that says how to fill it, and the chest that covers it.</summary>
+    private static Button AddChestSlot(this Component body, int slot)
+    {
+        var place = body.AddImage(Art.Ui.Plain).Sized(292, 196).At((slot - 1) * 320, -642).Tinted(Theme.Heal.Shade with { A = 0.55f });
+        place.AddImage(Art.Rewards.ChestPremium).Sized(140).At(0, 26).Tinted(Theme.Ink with { A = 0.3f });
+        place.AddText("Win a match", Theme.Small, 250).At(0, -62);
+
+        var button = place.AddSlabButton(Art.Ui.SlabPurple, 300, 204);
+        button.AddHalo(Color.White, 230).At(0, 20);
+        button.AddImage(Art.Rewards.ChestPremium).Sized(210).At(0, 38).Owner
+            .Add(new HoverUI { m_Delta = 10, m_Duration = 0.7f + slot * 0.1f, m_EaseSetting = Ease.InOutSine });
+        button.AddParticles(UiEffects.Twinkles(240, 160, perSecond: 2), playsOnEnable: true);
+        button.AddText("OPEN", 42, 240).At(0, -58);
+        return button;
+    }
+}
