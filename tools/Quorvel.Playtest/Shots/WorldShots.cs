@@ -10,11 +10,7 @@ internal sealed class WorldShots : IShotSet
     public void Take(Album album)
     {
         using var game = new HeadlessGame(new GameSetup { Saved = { [SaveKeys.CurrentLevelNumber] = FiveWagonLevel } });
-        foreach (var unit in game.Data.Units.AllConfigs)
-        {
-            unit.DoesNotAttack = true;
-        }
-
+        MatchGame.Truce(game.Data);
         game.GoTo(Constants.GAME_SCENE);
         game.RunUntil(() => GameManager.Instance.IsPreparing);
         After(1.15, "station");

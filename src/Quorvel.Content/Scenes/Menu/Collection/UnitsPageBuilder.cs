@@ -12,7 +12,7 @@ internal static class UnitsPageBuilder
     {
         var (root, body) = scene.ClosedScreen("Units page", ScreenOrder.Page);
         body.AddPageBackground();
-        var view = body.AddBox("List").Stretched(0, MenuScene.TopBarHeight, 0, MenuScene.TabBarHeight).AddScrollView(spacing: 14, padding: 20);
+        var view = body.AddBox("List").Stretched(0, MenuScene.TopBarHeight, 0, MenuScene.TabBarHeight).AddScrollView(spacing: 14, padding: 30);
         var list = view.Content;
         int commons = data.Units.AllConfigs.Count(unit => unit.IsCommonUnit);
 
@@ -23,6 +23,10 @@ internal static class UnitsPageBuilder
         var rareCount = list.AddHeading(Art.Ui.SlabPurple, "RARE");
         var rareCards = list.AddCards(data, data.Units.AllConfigs.Count - commons, columns: 4, GridCard, gap: 26);
         list.AddProse("Win matches for chests. Chests hold new units, and the cards that level them up.", 900, 130).Tinted(Theme.Player.Highlight);
+
+        // The list slides under this, and the top bar stands on it.
+        body.AddImage(Art.Ui.SlabNavy).Sized(Screen.Width + 80, MenuScene.TopBarHeight + 60).At(Anchor.Top, 0, 16 - MenuScene.TopBarHeight / 2)
+            .Owner.Add(new Canvas { SortingOrder = ScreenOrder.Tray });
 
         var page = root.Add(new UnitManagementUi
         {

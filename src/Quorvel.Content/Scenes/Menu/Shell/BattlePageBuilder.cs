@@ -59,11 +59,11 @@ internal static class BattlePageBuilder
     private static Button AddChestSlot(this Component body, int slot)
     {
         var place = body.AddImage(Art.Ui.Plain).Sized(292, 196).At((slot - 1) * 320, -642).Tinted(Theme.Heal.Shade with { A = 0.55f });
-        place.AddImage(Art.Rewards.ChestPremium).Sized(140).At(0, 26).Tinted(Theme.Ink with { A = 0.3f });
+        place.AddImage(Art.Rewards.ChestPremium).Sized(140).At(0, 26).Greyed().Tinted(Theme.Heal.Highlight with { A = 0.45f });
         place.AddText("Win a match", Theme.Small, 250).At(0, -62);
 
-        var button = place.AddSlabButton(Art.Ui.SlabPurple, 300, 204);
-        button.AddHalo(Color.White, 230).At(0, 20);
+        var button = place.AddSlabButton(Art.Ui.SlabNavy, 300, 204);
+        button.AddHalo(Theme.Gold.Base, 260).At(0, 20);
         button.AddImage(Art.Rewards.ChestPremium).Sized(210).At(0, 38).Owner
             .Add(new HoverUI { m_Delta = 10, m_Duration = 0.7f + slot * 0.1f, m_EaseSetting = Ease.InOutSine });
         button.AddParticles(UiEffects.Twinkles(240, 160, perSecond: 2), playsOnEnable: true);

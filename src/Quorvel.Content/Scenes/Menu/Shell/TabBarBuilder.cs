@@ -35,7 +35,7 @@ internal static class TabBarBuilder
         (face.UiRect.AnchorMin, face.UiRect.AnchorMax, face.UiRect.Pivot) = (Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom);
         face.Sized(0, Height);
 
-        var icon = tab.AddBox("Icon rest").At(Anchor.Bottom, 0, 78).AddImage(picture).Sized(104);
+        var icon = tab.AddBox("Icon rest").At(Anchor.Bottom, 0, 80).AddImage(picture).Sized(100);
         var (bubble, message) = tab.AddLockMessage($"Opens after {matchesNeeded} matches");
         tab.Owner.Add(new MenuButton
         {
@@ -49,7 +49,7 @@ internal static class TabBarBuilder
             m_UnselectSprite = Art.Ui.TabOff,
             m_MainIcon = icon,
             m_MainIconRect = icon.UiRect,
-            m_MainText = tab.AddText(name, 42, 220).At(Anchor.Bottom, 0, 36).Tinted(Color.White with { A = 0 }),
+            m_MainText = tab.AddText(name, 40, 220).At(Anchor.Bottom, 0, 34).Tinted(Color.White with { A = 0 }),
             m_ButtonShine = shine,
             m_NotificationDot = tab.AddImage(Art.Ui.Badge).Sized(44).At(Anchor.Bottom, 58, 128).Inactive(),
             m_LockImage = tab.AddImage(Art.Icons.Lock).Sized(64).At(Anchor.Bottom, 44, 48).Disabled(),

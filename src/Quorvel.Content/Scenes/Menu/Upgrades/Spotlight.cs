@@ -3,7 +3,7 @@ namespace Quorvel.Content;
 /// <summary>Keeps a tutorial step's hole around the button that it is about, and its message beside that.</summary>
 internal sealed class Spotlight : Component, ILateUpdate
 {
-    private const float Margin = 22;
+    private const float Margin = 30;
     private const float MessageGap = 290;
 
     public required Func<UiRect> Target { get; init; }

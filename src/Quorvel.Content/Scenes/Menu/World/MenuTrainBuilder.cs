@@ -6,7 +6,7 @@ namespace Quorvel.Content;
 internal static class MenuTrainBuilder
 {
     private const float EngineX = 200;
-    private const float SeatHeight = 66;
+    private const float SeatHeight = 88;
 
     private static readonly float[] WagonX = [-66, -278];
 
