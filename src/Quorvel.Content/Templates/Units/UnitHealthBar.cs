@@ -13,6 +13,9 @@ internal static class UnitHealthBar
     {
         var canvas = unit.AddGroundCanvas("Canvas", WorldOrder.HealthBar, up: -60 / Sprite.PixelsPerUnit);
         canvas.Owner.Add(new CanvasGroup());
+
+        // A pale rim, since the bar has the colour of the wagon under it.
+        canvas.AddImage(Art.Ui.Plain).Sized(Width + 8, Height + 8);
         var bar = canvas.AddBar(Art.Ui.BarBlue, Width, Height);
         var chunks = bar.AddRow("Chunks", spacing: 0).Stretched(4);
 

@@ -24,7 +24,7 @@ internal static class VersusBuilder
         opponentFace.Owner.Add(new OpponentAvatar { Avatars = data.Avatars });
         var (bottom, _) = body.AddPlayerCard(data, Art.Ui.RibbonBlue, "YOU", Anchor.Bottom, 690);
 
-        var burst = body.AddImage(Art.Ui.Starburst).Sized(860);
+        var burst = body.AddImage(Art.Ui.Starburst).Sized(620);
         burst.Owner.Add(new AutoRotator { m_Rotation = new Vector3(0, 0, -60) });
         var badge = body.AddImage(Art.Ui.VersusBadge).Sized(400);
 

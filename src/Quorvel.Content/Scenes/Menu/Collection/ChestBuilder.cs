@@ -3,22 +3,24 @@ namespace Quorvel.Content;
 /// <summary>An opened chest, with its cards above it.</summary>
 internal static class ChestBuilder
 {
-    private const float ChestY = -260;
+    private const float ChestY = -380;
 
     /// <summary>The third card, which not every chest has, sits above the two that each has.</summary>
-    private static readonly Vector2[] CardPlaces = [new(-330, 250), new(330, 250), new(0, 390)];
+    private static readonly Vector2[] CardPlaces = [new(-335, 170), new(335, 170), new(0, 320)];
 
     public static ChestUi Build(Scene scene, GameData data, MenuButton unitsTab)
     {
         var (root, body) = scene.ClosedScreen("Chest", ScreenOrder.Popup);
-        body.AddFill(Theme.Dim with { A = 0.9f }).Solid();
+        body.AddFill(Theme.Dim with { A = 0.94f }).Solid();
         body.AddHalo(Theme.Gold.Base, 1400).At(0, ChestY + 60);
         var name = body.AddRibbon(Art.Ui.RibbonGold, 760).At(0, 760).AddRibbonTitle("");
 
-        var wooden = body.AddImage(Art.Rewards.ChestWoodenOpen).Sized(600).At(0, ChestY);
-        var premium = body.AddImage(Art.Rewards.ChestPremiumOpen).Sized(600).At(0, ChestY);
+        var wooden = body.AddImage(Art.Rewards.ChestWoodenOpen).Sized(660).At(0, ChestY);
+        var premium = body.AddImage(Art.Rewards.ChestPremiumOpen).Sized(660).At(0, ChestY);
         body.AddParticles(UiEffects.Twinkles(900, 1000, perSecond: 8), playsOnEnable: true);
-        body.AddTextButton(Art.Ui.SlabGreen, "COLLECT", 500, 150).At(0, -650).AddShine();
+
+        // Lower than the battle page's chests, so that a double click on one does not collect it unseen.
+        body.AddTextButton(Art.Ui.SlabGreen, "COLLECT", 500, 140).At(0, -820).AddShine();
         Array.ForEach(CardPlaces, place => body.AddCard(place));
 
         var confetti = body.AddParticles(UiEffects.ConfettiBurst).At(0, ChestY);

@@ -1,0 +1,139 @@
+namespace Quorvel.Tests;
+
+public sealed class AttackTests
+{
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 6)]
+    [InlineData(9, 6)]
+    public void A_unit_attacks_at_once_and_then_at_its_boosted_pace_which_at_most_doubles(float boost, int hits)
+    {
+        using var fight = new Skirmish("Archer", "-", data => data.Unit("Archer").AttackCooldown = 2);
+
+        fight.Ours[0].CharacterAttack.MultiplySpeedBoost(boost);
+        fight.Game.Run(5.9);
+
+        Assert.Equal(hits, fight.ChangesOf(fight.Theirs[0]).Count);
+    }
+
+    [Theory]
+    [InlineData(AttackRange.Close, false, 15)]
+    [InlineData(AttackRange.Close, true, 7)]
+    [InlineData(AttackRange.Far, false, 7)]
+    [InlineData(AttackRange.Far, true, 15)]
+    [InlineData(AttackRange.Any, true, 15)]
+    public void The_wrong_distance_costs_either_side_its_penalty_after_the_boost(AttackRange range, bool isParted, int damage)
+    {
+        using var fight = new Skirmish("Archer", "Archer", data =>
+        {
+            var archer = data.Unit("Archer");
+            (archer.BaseDamage, archer.AttackRange, archer.RangePenalty, archer.AttackCooldown) = (10, range, 0.5f, 2);
+            data.Levels[0].m_AllRounds[0].Rounds[0].BreakPath = isParted;
+        });
+        Character[] both = [fight.Ours[0], fight.Theirs[0]];
+
+        Array.ForEach(both, unit => unit.CharacterAttack.MultiplyDamageBoost(1.5f));
+        fight.Game.Run(16);
+
+        Assert.All(both, unit => Assert.Equal(-damage, fight.ChangesOf(unit)[^1]));
+    }
+
+    [Fact]
+    public void A_unit_whose_opposite_has_fallen_turns_on_the_living()
+    {
+        using var fight = new Skirmish("Archer -", "- -", data => data.Unit("Archer").AttackCooldown = 1);
+
+        TestGame.Kill(fight.Theirs[0]);
+        fight.Game.Run(2);
+
+        Assert.Equal([-Skirmish.Damage, -Skirmish.Damage], fight.ChangesOf(fight.Theirs[1]));
+    }
+
+    [Theory]
+    [InlineData("Knight", 1, 0)]
+    [InlineData("Rogue", 2, 0)]
+    [InlineData("Scout", 2, 0)]
+    [InlineData("Bandit", 1, 1)]
+    public void One_attack_lands_as_often_as_its_weapon_and_ability_say(string attacker, int onOpposite, int onOther)
+    {
+        using var fight = new Skirmish($"{attacker} -", "- -");
+
+        fight.Game.Run(4);
+
+        Assert.Equal([onOpposite, onOther], fight.Theirs.Select(unit => fight.ChangesOf(unit).Count));
+        Assert.Empty(fight.Game.Runtime.Scenes.FindAll<Projectile>());
+    }
+
+    [Fact]
+    public void An_area_hit_falls_off_along_the_struck_train()
+    {
+        using var fight = new Skirmish("- - Bomber - -", "- - - - -", data => data.Projectiles.GetData(ProjectileType.Bomb)!.AoeDistance = 2);
+
+        fight.Game.Run(2);
+
+        Assert.Equal([967, 950, 900, 950, 967], Skirmish.HealthOf(fight.Theirs));
+        Assert.All(Skirmish.HealthOf(fight.Ours), health => Assert.Equal(Skirmish.Health, health));
+    }
+
+    [Theory]
+    [InlineData(45)]
+    [InlineData(90)]
+    public void Every_shot_reaches_a_lone_target_from_every_wagon_without_touching_a_friend(int fps)
+    {
+        using var fight = new Skirmish("- - - - -", "- - - - -", data => data.Unit(Skirmish.Dummy).MaxHealth = 100_000, fps);
+        var (game, target) = (fight.Game, fight.Theirs[2]);
+
+        // Without its timer the round lasts for as long as the test needs.
+        Tween.StopAll();
+        Array.ForEach([.. fight.Theirs.Except([target])], TestGame.Kill);
+
+        // The target stands at either end of its train in turn. A boomerang reaches only the wagon opposite.
+        foreach (int wagon in (int[])[0, 4])
+        {
+            target.Transform.Position = game.Opponent.GetCargoByIndex(wagon).Position;
+            foreach (var unit in game.Data.Units.AllConfigs.Where(unit => unit.ProjectileType != ProjectileType.Boomerang))
+            {
+                fight.ChangesOf(target).Clear();
+                foreach (var thrower in fight.Ours)
+                {
+                    ProjectilePool.GetProjectile(unit.ProjectileType)!.Activate(
+                        thrower.Transform.ToWorld(unit.ProjectileLaunchPosition), thrower.Transform, thrower, target.Transform, target.CharacterHealth, 1);
+                }
+
+                game.Run(3);
+                Assert.True(fight.ChangesOf(target).Count(change => change == -1) == 5, $"{unit.ProjectileType} missed wagon {wagon}");
+                Assert.All(fight.Ours, friend => Assert.Empty(fight.ChangesOf(friend)));
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_unit_of_the_roster_hurts_its_opposite_and_is_whole_again_after_a_death()
+    {
+        string[] names;
+        using (var game = new HeadlessGame())
+        {
+            names = [.. game.Data.Units.AllConfigs.Select(unit => unit.AssetName)];
+        }
+
+        foreach (string name in names)
+        {
+            using var fight = new Skirmish($"{name} Medic", "Medic Medic", data => data.Unit(name).DoesNotAttack = false);
+            var unit = fight.Ours[0];
+            fight.Game.Run(3);
+            Assert.True(fight.ChangesOf(fight.Theirs[0]).Contains(-Skirmish.Damage), name);
+
+            TestGame.Kill(unit);
+            fight.Game.Run(1);
+            unit.CleanUpCharacter();
+            fight.Game.Run(1);
+
+            Assert.False(unit.Owner.IsActive);
+            Assert.All(unit.Owner.FindAllBelow<SpriteRenderer>(), part =>
+            {
+                Assert.Equal((name, Color.White, true), (name, part.Color, part.Enabled));
+                Assert.True(Vector3.Distance(Vector3.UnitZ, part.Transform.Forward) < 0.2f, $"{name}'s {part.Owner.Name} is still lying down");
+            });
+        }
+    }
+}

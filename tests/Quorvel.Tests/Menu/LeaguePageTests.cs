@@ -1,0 +1,58 @@
+using ui;
+
+namespace Quorvel.Tests;
+
+public sealed class LeaguePageTests
+{
+    [Fact]
+    public void A_pending_climb_plays_as_the_menu_opens_and_leaves_the_rows_in_order()
+    {
+        using var menu = TestMenu.With(("player_rank_number", 40), ("new_player_rank_number", 25));
+        Assert.Equal((BottomBarUI.LEAGUE_ID, false), (menu.Bar.SelectedId, menu.Save.HasKey("new_player_rank_number")));
+
+        menu.RunUntil(() => menu.Battle.IsShown(), limitSeconds: 5);
+        menu.OpenTab(BottomBarUI.LEAGUE_ID);
+
+        var rows = menu.Find<RankingUI>().m_RankingParent.Owner.FindAllBelow<RankingCard>();
+        Assert.Equal(Enumerable.Range(1, 35).Select(rank => $"{rank}"), rows.Select(row => row.m_RankText.Text));
+        Assert.Equal("25", Assert.Single(rows, row => row.m_NameText.Text == "You").m_RankText.Text);
+        Assert.Equal(25, menu.Save.GetInt("player_rank_number"));
+    }
+
+    [Fact]
+    public void Opening_the_page_again_during_a_climb_promotes_once()
+    {
+        using var menu = TestMenu.With(("player_rank_number", 3), ("new_player_rank_number", -7));
+
+        menu.Click(menu.Tab(BottomBarUI.BATTLE_ID));
+        menu.Click(menu.Tab(BottomBarUI.LEAGUE_ID));
+        menu.Run(20);
+
+        Assert.Equal((1, menu.Data.Leagues[1].TotalRanks), (menu.Save.GetInt("current_league_index"), menu.Save.GetInt("player_rank_number")));
+        Assert.True(menu.Battle.IsShown());
+    }
+
+    [Fact]
+    public void Quitting_in_the_frame_of_a_promotion_keeps_the_new_league_with_its_last_rank()
+    {
+        var menu = TestMenu.With(("player_rank_number", 5), ("new_player_rank_number", 1));
+        menu.RunUntil(() => menu.Save.GetInt("current_league_index") == 1);
+
+        using var later = menu.Restart();
+
+        Assert.Equal(later.Data.Leagues[1].TotalRanks, LeagueDataManager.Instance.GetPlayerRank());
+    }
+
+    [Theory]
+    [InlineData(4, 5, 1, 1)]
+    [InlineData(0, 20, 21, 20)]
+    [InlineData(0, 45, 14, 45)]
+    public void The_last_league_has_no_promotion_and_an_impossible_climb_is_ignored(int league, int rank, int target, int rankAfter)
+    {
+        using var menu = TestMenu.With(("current_league_index", league), ("player_rank_number", rank), ("new_player_rank_number", target));
+
+        menu.Run(6);
+
+        Assert.Equal((league, rankAfter), (menu.Save.GetInt("current_league_index"), menu.Save.GetInt("player_rank_number")));
+    }
+}

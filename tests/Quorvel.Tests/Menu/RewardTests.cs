@@ -1,0 +1,105 @@
+namespace Quorvel.Tests;
+
+public sealed class RewardTests
+{
+    [Fact]
+    public void A_day_s_gift_is_paid_once_keeps_its_mark_and_the_next_opens_a_day_later()
+    {
+        var menu = TestMenu.With(("gold_save_data", 0), ("gems_save_data", 0));
+        var cards = menu.Find<DailyBonusPopup>().m_DailyBonusCards;
+        menu.Tap("Daily");
+
+        menu.Click(cards[0], times: 2);
+        menu.Click(cards[1]);
+
+        Assert.Equal((100, 0), (menu.Gold, menu.Gems));
+        Assert.True(menu.Save.HasKey("daily_bonus_1_System.Int32[]"));
+        Assert.Equal([cards[0]], cards.Where(IsTicked));
+
+        using var later = menu.Restart(TimeSpan.FromHours(25));
+        cards = later.Find<DailyBonusPopup>().m_DailyBonusCards;
+        later.Tap("Daily");
+        Array.ForEach(cards, card => later.Click(card));
+
+        Assert.Equal((100, 15), (later.Gold, later.Gems));
+        Assert.Equal(cards[..2], cards.Where(IsTicked));
+
+        static bool IsTicked(DailyBonusCard card) => card.Owner.FindAllBelow<Image>().Exists(image => image.Sprite == Art.Icons.Check);
+    }
+
+    [Theory]
+    [InlineData(9, 25, true)]
+    [InlineData(9, 23, false)]
+    [InlineData(10, 25, false)]
+    public void The_daily_bonus_offers_itself_only_before_level_nine_and_at_most_once_a_day(int level, int hoursSinceShown, bool isOffered)
+    {
+        string shownAt = new GameSetup().Date.AddHours(-hoursSinceShown).ToString();
+        using var menu = TestMenu.With(("curr_lvl_num", level), ("daily_bonus_popup_showtime", shownAt));
+
+        Assert.Equal(isOffered, menu.Find<DailyBonusPopup>().IsShown());
+    }
+
+    [Fact]
+    public void A_pack_pays_after_its_ad_cools_down_without_the_loading_look_and_can_be_had_again()
+    {
+        using var menu = TestMenu.With(("gems_save_data", 0));
+        var pack = menu.Find<ShopUi>().m_GemCards[0];
+        var loading = pack.m_CardButton.m_LoadingVisual[0];
+        menu.Tap(Art.Icons.Plus.Name);
+
+        for (int claims = 1; claims <= 2; claims++)
+        {
+            menu.Click(pack.m_CardButton, times: 2);
+            Assert.Equal((true, (claims - 1) * pack.m_RewardAmount), (loading.IsActive, menu.Gems));
+
+            menu.Run(2.5);
+            Assert.Equal((false, claims * pack.m_RewardAmount, "00:01:5"), (loading.IsActive, menu.Gems, pack.m_Timer.countdownText.Text[..^1]));
+
+            Assert.Equal(120, menu.RunUntil(() => pack.m_CardButton.m_LocalButton!.Interactable, limitSeconds: 200), tolerance: 3);
+            Assert.False(menu.Save.HasKey("shop_item_rv_free_gem_pack_1"));
+        }
+    }
+
+    [Fact]
+    public void A_cooldown_goes_on_while_the_game_is_closed()
+    {
+        var menu = TestMenu.With();
+        menu.Tap(Art.Icons.Plus.Name);
+        menu.Click(menu.Find<ShopUi>().m_CoinCards[0].m_CardButton);
+        menu.Run(2.1);
+
+        using var later = menu.Restart(TimeSpan.FromSeconds(62));
+        later.Tap(Art.Icons.Plus.Name);
+
+        Assert.StartsWith("00:00:5", later.Find<ShopUi>().m_CoinCards[0].m_Timer.countdownText.Text);
+    }
+
+    [Fact]
+    public void Every_spin_turns_three_times_ends_on_a_slot_and_grants_nothing()
+    {
+        using var menu = TestMenu.With();
+        var wheel = menu.Find<SpinPopup>();
+        var balances = (menu.Gold, menu.Gems);
+
+        for (int spin = 0; spin < 2; spin++)
+        {
+            menu.Tap("Wheel");
+            menu.RunUntil(() => wheel.m_SpinButton.m_LocalButton!.Interactable);
+            menu.Click(wheel.m_SpinButton);
+            float turned = 0;
+            while (!wheel.m_GetButton.IsAwake && turned < 2000)
+            {
+                float before = wheel.m_SpinWheel.LocalEulerAngles.Z;
+                menu.Step();
+                turned += MathF.IEEERemainder(wheel.m_SpinWheel.LocalEulerAngles.Z - before, 360);
+            }
+
+            Assert.InRange(turned, 899, 1576);
+            Assert.Equal(0, MathF.IEEERemainder(wheel.m_SpinWheel.LocalEulerAngles.Z, 45), tolerance: 0.1);
+            menu.Run(0.5);
+            menu.Tap(wheel.m_GetButton);
+        }
+
+        Assert.Equal((balances, false), ((menu.Gold, menu.Gems), wheel.IsShown()));
+    }
+}

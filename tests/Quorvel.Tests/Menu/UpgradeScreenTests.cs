@@ -1,0 +1,78 @@
+namespace Quorvel.Tests;
+
+public sealed class UpgradeScreenTests
+{
+    [Fact]
+    public void The_track_is_bought_in_order_for_as_long_as_the_gold_lasts_and_stays_bought()
+    {
+        var menu = TestMenu.With(("gold_save_data", 120));
+        var (track, badge) = (menu.Find<PermaUpgradeUi>(), menu.Find<PowerupUiNotif>());
+        var (health, damage) = (menu.Data.Stats.MaxHealth.BaseValue, menu.Data.Stats.Damage.BaseValue);
+        Assert.Equal("2", badge.m_NotifText.Text);
+        menu.Tap("Upgrades");
+
+        foreach (int index in (int[])[1, 0, 1, 2])
+        {
+            menu.Click(track.m_Cards[index]);
+            menu.Run(1.1);
+        }
+
+        menu.Tap(track.m_BackButton);
+        Assert.Equal((false, 0f), (track.IsShown(), badge.m_Visibility.Alpha));
+
+        using var later = menu.Restart();
+        Assert.Equal((20, health + 5, damage + 10), (later.Gold, later.Data.Stats.MaxHealth.BaseValue, later.Data.Stats.Damage.BaseValue));
+        Assert.Equal(2, later.Find<PermaUpgradeUi>().m_Cards.Count(card => card.m_Bought.Owner.IsActive));
+    }
+
+    [Fact]
+    public void A_card_bought_before_its_delayed_refresh_stays_bought()
+    {
+        using var menu = TestMenu.With(("gold_save_data", 500));
+        var card = menu.Find<PermaUpgradeUi>().m_Cards[0];
+        menu.Tap("Upgrades");
+
+        menu.Data.Gold.AddToAccount(1);
+        menu.Click(card);
+        menu.Run(2);
+
+        Assert.Equal((true, false), (card.m_Bought.Owner.IsActive, card.m_Button.Interactable));
+    }
+
+    [Fact]
+    public void A_workshop_card_buys_a_star_and_leads_to_the_shop_when_the_gems_are_short()
+    {
+        using var menu = TestMenu.With(("gems_save_data", 0));
+        var card = menu.Find<UpgradeStatUi>().m_UpgradeCards[0];
+        menu.Data.Gems.AddToAccount(card.m_PermaUpgrade.GetCurrentCost());
+        menu.Tap("Workshop");
+
+        menu.Tap(card.m_BuyButton);
+        Assert.Equal((0, 1), (menu.Gems, card.m_StarImages.Count(star => star.Sprite == card.m_ActiveStarSprite)));
+        Assert.False(menu.Find<ShopUi>().IsShown());
+
+        menu.Tap(card.m_BuyButton);
+        Assert.Equal((1, true), (card.m_PermaUpgrade.CurrentLevel, menu.Find<ShopUi>().IsShown()));
+    }
+
+    [Theory]
+    [InlineData(0, 100, 1)]
+    [InlineData(9, 0, 9)]
+    [InlineData(20, 5000, 20)]
+    public void The_tutorial_leads_through_the_track_to_a_match_whatever_the_player_can_buy(int bought, int gold, int boughtAfter)
+    {
+        using var menu = TestMenu.With(("last_perma_up_index", bought), ("gold_save_data", gold));
+        var tutorial = menu.Find<UpgradeTutorialUI>();
+        menu.Tap(Art.Icons.Help.Name);
+        menu.Tap(menu.Battle.m_PlayButton);
+        Assert.False(menu.Find<SearchOpponentUi>().IsShown());
+
+        menu.Tap(tutorial.m_PowerupClickButton);
+        menu.Tap(tutorial.m_UpgradeCardButton);
+        menu.Tap(tutorial.m_BattleClickButton);
+        menu.Tap(tutorial.m_StartGameButton);
+
+        Assert.Equal((boughtAfter, 1), (menu.Save.GetInt("last_perma_up_index"), menu.Save.GetInt("perma_upgrade_tutorial_shown")));
+        menu.RunUntil(() => menu.IsLoading, limitSeconds: 4);
+    }
+}
