@@ -36,6 +36,9 @@ public class HeadlessGame : IDisposable
         Data = QuorvelGame.Launch(Runtime);
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public GameSetup Setup { get; }
 
     public Runtime Runtime { get; }
@@ -77,6 +80,8 @@ public class HeadlessGame : IDisposable
             _loggedError = null;
             throw new InvalidOperationException($"The game logged an error: {error}");
         }
+
+        Stepped?.Invoke();
     }
 
     public void Run(double seconds)
