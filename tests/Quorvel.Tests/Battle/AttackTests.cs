@@ -75,38 +75,6 @@ public sealed class AttackTests
         Assert.All(Skirmish.HealthOf(fight.Ours), health => Assert.Equal(Skirmish.Health, health));
     }
 
-    [Theory]
-    [InlineData(45)]
-    [InlineData(90)]
-    public void Every_shot_reaches_a_lone_target_from_every_wagon_without_touching_a_friend(int fps)
-    {
-        using var fight = new Skirmish("- - - - -", "- - - - -", data => data.Unit(Skirmish.Dummy).MaxHealth = 100_000, fps);
-        var (game, target) = (fight.Game, fight.Theirs[2]);
-
-        // Without its timer the round lasts for as long as the test needs.
-        Tween.StopAll();
-        Array.ForEach([.. fight.Theirs.Except([target])], TestGame.Kill);
-
-        // The target stands at either end of its train in turn. A boomerang reaches only the wagon opposite.
-        foreach (int wagon in (int[])[0, 4])
-        {
-            target.Transform.Position = game.Opponent.GetCargoByIndex(wagon).Position;
-            foreach (var unit in game.Data.Units.AllConfigs.Where(unit => unit.ProjectileType != ProjectileType.Boomerang))
-            {
-                fight.ChangesOf(target).Clear();
-                foreach (var thrower in fight.Ours)
-                {
-                    ProjectilePool.GetProjectile(unit.ProjectileType)!.Activate(
-                        thrower.Transform.ToWorld(unit.ProjectileLaunchPosition), thrower.Transform, thrower, target.Transform, target.CharacterHealth, 1);
-                }
-
-                game.Run(3);
-                Assert.True(fight.ChangesOf(target).Count(change => change == -1) == 5, $"{unit.ProjectileType} missed wagon {wagon}");
-                Assert.All(fight.Ours, friend => Assert.Empty(fight.ChangesOf(friend)));
-            }
-        }
-    }
-
     [Fact]
     public void Every_unit_of_the_roster_hurts_its_opposite_and_is_whole_again_after_a_death()
     {

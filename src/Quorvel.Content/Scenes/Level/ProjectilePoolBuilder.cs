@@ -5,6 +5,9 @@ internal static class ProjectilePoolBuilder
 {
     private const int MostUnits = 2 * RoundDataPerLevel.MostWagons;
 
+    /// <summary>At double speed a unit attacks again before a boomerang is back or a far blow has landed.</summary>
+    private const int AttacksInTheAir = 2;
+
     public static ProjectilePool Build(Scene scene, GameData data)
     {
         var pool = scene.Root("Projectiles").Add(new ProjectilePool { m_ProjectileProperties = data.Projectiles });
@@ -21,10 +24,10 @@ internal static class ProjectilePoolBuilder
         return pool;
     }
 
-    /// <summary>Enough for a whole attack of both trains filled with the busiest thrower, or for a boss's volley at them.</summary>
+    /// <summary>Enough for both trains filled with the busiest thrower, or for a boss's volley at them.</summary>
     private static int RingSize(ProjectileType type, GameData data) =>
-        MostUnits * data.Units.AllConfigs.Where(unit => unit.ProjectileType == type).Select(ShotsPerAttack).DefaultIfEmpty(1).Max();
+        MostUnits * data.Units.AllConfigs.Where(unit => unit.ProjectileType == type).Select(ShotsInTheAir).DefaultIfEmpty(1).Max();
 
-    private static int ShotsPerAttack(CharacterConfigData unit) =>
-        unit.ProjectileCount * (unit.SpecialAbility == SpecialAbilityType.ExtraHit || unit.ProjectileType == ProjectileType.Dagger ? 2 : 1);
+    private static int ShotsInTheAir(CharacterConfigData unit) =>
+        AttacksInTheAir * unit.ProjectileCount * (unit.SpecialAbility == SpecialAbilityType.ExtraHit || unit.ProjectileType == ProjectileType.Dagger ? 2 : 1);
 }
