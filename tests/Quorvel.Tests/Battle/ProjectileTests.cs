@@ -5,7 +5,8 @@ public sealed class ProjectileTests
     private const string FiveDummies = "- - - - -";
     private const int Sturdy = 100_000;
 
-    public static TheoryData<int, bool> RatesAndRails => new() { { 45, false }, { 60, false }, { 90, false }, { 45, true }, { 60, true }, { 90, true } };
+    public static TheoryData<int, bool> RatesAndRails =>
+        new() { { 45, false }, { 60, false }, { 90, false }, { 45, true }, { 60, true }, { 90, true } };
 
     [Theory]
     [MemberData(nameof(RatesAndRails))]
@@ -120,7 +121,8 @@ public sealed class ProjectileTests
     private static Projectile Throw(CharacterConfigData kind, Character thrower, Character target)
     {
         var shot = ProjectilePool.GetProjectile(kind.ProjectileType)!;
-        shot.Activate(thrower.Transform.ToWorld(kind.ProjectileLaunchPosition), thrower.Transform, thrower, target.Transform, target.CharacterHealth, 1);
+        var launch = thrower.Transform.ToWorld(kind.ProjectileLaunchPosition);
+        shot.Activate(launch, thrower.Transform, thrower, target.Transform, target.CharacterHealth, 1);
         return shot;
     }
 }

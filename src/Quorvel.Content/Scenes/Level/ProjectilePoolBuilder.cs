@@ -29,5 +29,6 @@ internal static class ProjectilePoolBuilder
         MostUnits * data.Units.AllConfigs.Where(unit => unit.ProjectileType == type).Select(ShotsInTheAir).DefaultIfEmpty(1).Max();
 
     private static int ShotsInTheAir(CharacterConfigData unit) =>
-        AttacksInTheAir * unit.ProjectileCount * (unit.SpecialAbility == SpecialAbilityType.ExtraHit || unit.ProjectileType == ProjectileType.Dagger ? 2 : 1);
+        AttacksInTheAir * unit.ProjectileCount
+        * (unit.SpecialAbility == SpecialAbilityType.ExtraHit || unit.ProjectileType == ProjectileType.Dagger ? 2 : 1);
 }
