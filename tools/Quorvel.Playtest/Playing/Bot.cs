@@ -59,9 +59,19 @@ internal class Bot(MatchGame game)
 
     protected virtual void ActInMenu()
     {
+        CloseDailyBonus();
         if (!ClickIfReachable(Game.Find<MainUi>().m_PlayButton))
         {
             ClickIfReachable(Game.Tab(BottomBarUI.BATTLE_ID).m_Button);
+        }
+    }
+
+    /// <summary>It is the one popup that opens by itself.</summary>
+    protected void CloseDailyBonus()
+    {
+        if (ClickIfReachable(Game.Find<DailyBonusPopup>().m_CloseButton))
+        {
+            Game.Run(MenuDriving.SettleSeconds);
         }
     }
 

@@ -42,9 +42,10 @@ internal sealed class CarefulBot(MatchGame game) : Bot(game)
 
     protected override void ActInMenu()
     {
-        // A climb is watched to its end, and the daily bonus that opens by itself is closed.
+        CloseDailyBonus();
+
+        // A climb in the league is watched to its end.
         var battle = Game.Find<MainUi>();
-        ClickIfReachable(Game.Find<DailyBonusPopup>().m_CloseButton);
         if (!IsReachable(battle.m_PlayButton))
         {
             return;
