@@ -38,6 +38,9 @@ public sealed class ScrollView : Component, ILateUpdate
         set => Content.AnchoredPosition = Content.AnchoredPosition with { Y = Math.Clamp(value, 0, Range) };
     }
 
+    /// <summary>Moves the content up by that many pixels, as far as it goes, and ends a glide.</summary>
+    public void ScrollBy(float pixels) => (Offset, _speed) = (Offset + pixels, 0);
+
     void ILateUpdate.LateUpdate()
     {
         if (_isHeld && Time.Delta > 0)
@@ -73,7 +76,7 @@ public sealed class ScrollView : Component, ILateUpdate
     {
         if (Vertical)
         {
-            (Offset, _speed) = (Offset - notches * WheelStep, 0);
+            ScrollBy(-notches * WheelStep);
         }
     }
 

@@ -22,6 +22,55 @@ public sealed class CollectionTests
     }
 
     [Fact]
+    public void The_starting_deck_is_dealt_once_so_a_removed_unit_stays_out()
+    {
+        var menu = TestMenu.With();
+        menu.OpenTab(BottomBarUI.UNIT_MANAGEMENT_ID);
+        menu.Tap(menu.Unfold(menu.CardOf("Knight")).m_DiscardButton);
+
+        using var later = menu.Restart();
+
+        var deck = later.Find<UnitManagementUi>().m_DeckCards.Select(card => card.m_CharacterConfig?.AssetName);
+        Assert.Equal(["Archer", "Medic", "Bomber", "Viking", null, null], deck);
+    }
+
+    [Theory]
+    [InlineData("Miner", 0)]
+    [InlineData("Archer", 700)]
+    [InlineData("Blacksmith", 5000)]
+    public void A_card_at_an_edge_of_the_list_unfolds_its_buttons_in_full_view(string unit, float scrolled)
+    {
+        using var menu = TestMenu.With(Saves.Veteran);
+        menu.OpenTab(BottomBarUI.UNIT_MANAGEMENT_ID);
+        var card = menu.CardOf(unit);
+        var view = card.Owner.GetAbove<ScrollView>();
+        view.ScrollBy(scrolled);
+
+        menu.Tap(scrolled == 0 ? card.m_MainImage : card.m_UnitName);
+
+        Assert.True(card.m_ButtonsPanel.IsActive);
+        Assert.All([card.UiRect, card.m_ButtonsPanelRect], part =>
+        {
+            var half = new Vector2(0, part.Size.Y / 2);
+            Assert.True(view.UiRect.Covers(part.ScreenCenter + half) && view.UiRect.Covers(part.ScreenCenter - half));
+        });
+    }
+
+    [Fact]
+    public void A_drag_that_starts_on_a_card_scrolls_the_list_and_opens_nothing()
+    {
+        using var menu = TestMenu.With();
+        menu.OpenTab(BottomBarUI.UNIT_MANAGEMENT_ID);
+        var card = menu.CardOf("Viking");
+        var start = HeadlessGame.PointOf(card);
+
+        menu.Drag(start, start + new Vector2(0, 400));
+
+        Assert.True(HeadlessGame.PointOf(card).Y > start.Y + 300);
+        Assert.False(card.m_ButtonsPanel.IsActive);
+    }
+
+    [Fact]
     public void The_level_up_cannot_be_closed_before_it_has_shown_the_new_values()
     {
         using var menu = TestMenu.With(Saves.Veteran);
@@ -53,6 +102,19 @@ public sealed class CollectionTests
         Assert.All(shown.Keys, unit => Assert.True(menu.CardOf(unit.AssetName).m_MainImage.Owner.IsActive));
         Assert.Equal(2, menu.Save.GetInt("premium_chest_count"));
         Assert.True(menu.Tab(BottomBarUI.UNIT_MANAGEMENT_ID).m_NotificationDot.IsAwake);
+    }
+
+    [Fact]
+    public void Quitting_before_Collect_keeps_the_cards_of_the_spent_chest()
+    {
+        var menu = TestMenu.With();
+        menu.Tap(menu.Battle.m_PremiumChestButtons[0]);
+        var shown = menu.Find<ChestUi>().m_ChestCards.Where(card => card.IsAwake).ToDictionary(card => card.Config!.AssetName, card => card.Count);
+
+        using var later = menu.Restart();
+
+        Assert.NotEmpty(shown);
+        Assert.All(shown, gift => Assert.Equal(gift.Value, later.CardOf(gift.Key).GetUpgradeData().CardCount));
     }
 
     [Fact]

@@ -19,6 +19,24 @@ public sealed class LeaguePageTests
         Assert.Equal(25, menu.Save.GetInt("player_rank_number"));
     }
 
+    [Theory]
+    [InlineData(5, 1, 15)]
+    [InlineData(35, 5, 41)]
+    [InlineData(50, 20, 31)]
+    public void The_table_opens_on_the_player_with_the_ranks_around_and_its_cross_leads_back(int rank, int first, int count)
+    {
+        using var menu = TestMenu.With(("player_rank_number", rank));
+        var page = menu.Find<RankingUI>();
+
+        menu.OpenTab(BottomBarUI.LEAGUE_ID);
+
+        var rows = page.m_RankingCards.Where(row => row.IsAwake).ToList();
+        Assert.Equal(Enumerable.Range(first, count).Select(number => $"{number}"), rows.Select(row => row.m_RankText.Text));
+        Assert.True(page.m_ScrollRect.UiRect.Covers(HeadlessGame.PointOf(rows[rank - first])));
+        menu.Tap(page.m_CloseButton);
+        Assert.True(menu.Battle.IsShown());
+    }
+
     [Fact]
     public void Opening_the_page_again_during_a_climb_promotes_once()
     {

@@ -12,6 +12,13 @@ public static class MenuDriving
 
     public static void OpenMenu(this HeadlessGame game) => game.GoTo(Constants.MAIN_MENU_SCENE_INDEX);
 
+    public static HeadlessGame StartInMenu(Dictionary<string, object> save)
+    {
+        var game = new HeadlessGame(new GameSetup { Saved = save });
+        game.OpenMenu();
+        return game;
+    }
+
     /// <summary>Clicks, and waits for what that opens or closes.</summary>
     public static void Tap(this HeadlessGame game, Component target)
     {

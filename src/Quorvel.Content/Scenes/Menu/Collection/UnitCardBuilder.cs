@@ -70,12 +70,13 @@ internal static class UnitCardBuilder
 
     private static Image AddPortrait(this Component card, Vector2 size) => card.AddImage(Art.Units.Knight).Sized(size.X * 1.02f).At(5, 32);
 
-    /// <summary>It lies over the foot of its card, so that it shows wherever the card's picture does.</summary>
+    /// <summary>It hangs from the foot of its card, and brings itself into view as it unfolds.</summary>
     private static Image AddButtonPanel(this Component card, float width)
     {
         var panel = card.AddImage(Art.Ui.SlabWhite).Sized(width, 0).At(Anchor.Bottom, 0, 96).Solid().Inactive();
         panel.UiRect.Pivot = Anchor.Top;
         panel.Owner.Add(new ColumnLayout { Spacing = 4, Padding = new Edges(0, 12, 0, 22), FitsContent = true });
+        panel.Owner.Add(new ScrollsIntoView(card.Owner.GetAbove<ScrollView>(), card.UiRect));
         return panel;
     }
 

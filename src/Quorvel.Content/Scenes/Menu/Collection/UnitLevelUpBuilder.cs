@@ -41,7 +41,7 @@ internal static class UnitLevelUpBuilder
             m_LevelText = badge.AddText("", 76, 110).At(0, 6),
             m_Slider = cards,
             m_SliderText = cards.AddText("", 42, 400).At(0, 2),
-            m_Particle = cards.AddParticles(RisingCards),
+            m_Particle = cards.AddParticles(RisingCards).At(0, 70),
             m_HpRect = health.Plate,
             m_HpTotal = health.Total,
             m_HpAddRect = health.Added.UiRect,

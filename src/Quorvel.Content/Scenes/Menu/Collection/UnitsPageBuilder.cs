@@ -22,6 +22,7 @@ internal static class UnitsPageBuilder
         var commonCards = list.AddCards(data, commons, columns: 4, GridCard, gap: 26);
         var rareCount = list.AddHeading(Art.Ui.SlabPurple, "RARE");
         var rareCards = list.AddCards(data, data.Units.AllConfigs.Count - commons, columns: 4, GridCard, gap: 26);
+        list.AddBox("Room for the last row's buttons").Sized(SectionWidth, 56);
         list.AddProse("Win matches for chests. Chests hold new units, and the cards that level them up.", 900, 130).Tinted(Theme.Player.Highlight);
 
         // The list slides under this, and the top bar stands on it.
