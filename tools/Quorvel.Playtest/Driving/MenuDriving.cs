@@ -33,6 +33,10 @@ public static class MenuDriving
 
     public static void OpenTab(this HeadlessGame game, int id) => game.Tap(game.Tab(id));
 
+    /// <summary>The scene binds it, so the screen has no field for it.</summary>
+    public static Button WorkshopBackButton(this HeadlessGame game) =>
+        game.Find<UpgradeStatUi>().Owner.FindAllBelow<Button>(includeInactive: true).Single(button => button.Owner.Name == Art.Icons.ArrowLeft.Name);
+
     /// <summary>Turns the wheel until the target is near the middle of its list, or the list is at its end.</summary>
     public static void ScrollTo(this HeadlessGame game, Component target)
     {

@@ -23,7 +23,7 @@ internal sealed class MenuShots : IShotSet
 
         Visit("daily", game.Find<DailyBonusPopup>().m_CloseButton, () => game.Tap("Daily"));
         Visit("upgrades", game.Find<PermaUpgradeUi>().m_BackButton, () => game.Tap("Upgrades"));
-        Visit("workshop", game.Find<UpgradeStatUi>().Owner.FindAllBelow<Button>(includeInactive: true)[^1], () => game.Tap("Workshop"));
+        Visit("workshop", game.WorkshopBackButton(), () => game.Tap("Workshop"));
 
         void Visit(string page, Button back, Action open)
         {
