@@ -71,9 +71,14 @@ internal static class KillCommand
             .. game.Find<UpgradeStatUi>().m_UpgradeCards.Select(card => (Action)card.ClickCard),
         ];
 
-        Console.WriteLine("spending");
         for (int frame = 0; frame < 10_000; frame++)
         {
+            // The first purchase of each kind is slow, and a kill before it would test nothing.
+            if (frame == purchases.Length)
+            {
+                Console.WriteLine("spending");
+            }
+
             purchases[frame % purchases.Length]();
             game.Step();
             Thread.Sleep(1);

@@ -12,6 +12,7 @@ internal static class PlayCommand
         var seed = new Option<int>("--seed") { Description = "The same seed plays the same matches.", DefaultValueFactory = _ => 1 };
         var style = new Option<PlayStyle>("--style") { Description = "Who plays.", DefaultValueFactory = _ => PlayStyle.Careful };
         var fps = new Option<int>("--fps") { Description = "Frames to a second of game time.", DefaultValueFactory = _ => 60 };
+        var details = new Option<bool>("--details") { Description = "Also prints how each match went, and the memory in use at the end." };
         foreach (var count in (Option<int>[])[matches, fps])
         {
             count.Validators.Add(result =>
@@ -23,21 +24,28 @@ internal static class PlayCommand
             });
         }
 
-        var command = new Command("play", "Plays matches and the menu between them, and prints how it went.") { matches, seed, style, fps };
+        var command = new Command("play", "Plays matches and the menu between them, and prints how it went.") { matches, seed, style, fps, details };
         command.SetAction(arguments =>
         {
             using var folder = new ScratchFolder();
             using var save = ScratchFolder.OpenSave(folder.Path);
-            using var game = new MatchGame(new GameSetup { Seed = arguments.GetValue(seed), FramesPerSecond = arguments.GetValue(fps), Storage = save });
+            var setup = new GameSetup { Seed = arguments.GetValue(seed), FramesPerSecond = arguments.GetValue(fps), Storage = save };
+            using var game = new MatchGame(setup);
             try
             {
                 var watch = Stopwatch.StartNew();
-                Report(Play(game, arguments.GetValue(style), arguments.GetValue(matches)), watch.Elapsed);
+                var score = Play(game, arguments.GetValue(style), arguments.GetValue(matches));
+                Report(score, watch.Elapsed);
+                if (arguments.GetValue(details))
+                {
+                    ReportDetails(score);
+                }
+
                 return 0;
             }
             catch (Exception failure)
             {
-                Console.Error.WriteLine($"Seed {game.Setup.Seed} failed in frame {Time.Frame}: {failure}");
+                Console.Error.WriteLine($"Seed {setup.Seed} failed in frame {Time.Frame}: {failure}");
                 return 1;
             }
         });
@@ -67,7 +75,17 @@ internal static class PlayCommand
         Figure.Print("longest_match_s", matches.Max(match => match.Seconds));
         Figure.Print("speed_x", Time.Now / realTime.TotalSeconds);
         Figure.Print("digest", $"{score.Digest:x16}");
-        Figure.Print("results", string.Concat(matches.Select(match => match.IsWon ? 'W' : 'L')));
-        Figure.Print("heap_mb", GC.GetTotalMemory(forceFullCollection: true) / 1e6, "0.0");
+    }
+
+    private static void ReportDetails(Scorekeeper score)
+    {
+        foreach (var match in score.Matches)
+        {
+            string ending = match.HadSuddenDeath ? "in sudden death" : match.ReachedFinalRound ? "in the final round" : "early";
+            Figure.Print($"level_{match.Level}", $"{(match.IsWon ? "won" : "lost")} {ending}");
+        }
+
+        Figure.Print("heap_mb", GC.GetTotalMemory(forceFullCollection: true) / 1e6, "0.00");
+        Figure.Print("working_set_mb", Environment.WorkingSet / 1e6);
     }
 }
