@@ -9,7 +9,6 @@ public sealed class SceneRenderer : IDisposable
     private readonly StampCache _stamps = new();
     private readonly TextCache _texts;
     private readonly FramePainter _painter;
-    private readonly HashSet<(Sprite Sprite, float Scale)> _looseSprites = [];
     private Scene? _preparedScene;
     private SKSizeI _viewportSize;
     private int _framesUntilRebuild;
@@ -22,6 +21,9 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>How many times a sprite or a text has been rasterised.</summary>
     public int RasterisedCount => _stamps.RasterisedCount;
+
+    /// <summary>How many of those were sprites.</summary>
+    public int RasterisedSprites => _stamps.RasterisedSprites;
 
     /// <summary>The memory that the rasterised pictures take.</summary>
     public long CachedBytes => _stamps.Bytes;
@@ -45,14 +47,7 @@ public sealed class SceneRenderer : IDisposable
     public void Prepare(Scene scene)
     {
         _preparedScene = scene;
-        Warm(SceneSurvey.Of(scene, _texts).Concat(LoosePieces()));
-    }
-
-    /// <summary>Rasterises sprites that the game swaps in as it runs, at that multiple of their own size: now and with each later scene.</summary>
-    public void Prepare(IEnumerable<Sprite> sprites, float scale = 1)
-    {
-        _looseSprites.UnionWith(sprites.Select(sprite => (sprite, scale)));
-        Warm(LoosePieces());
+        Warm();
     }
 
     /// <summary>Draws one frame, with the game's screen scaled into <paramref name="viewport"/>, which is in the canvas's own pixels.</summary>
@@ -64,6 +59,7 @@ public sealed class SceneRenderer : IDisposable
         }
 
         FollowViewport(viewport.Size);
+        _stamps.IsHurried = SceneDirector.Current.Active.IsBusy;
         _painter.Paint(canvas, viewport);
         _texts.EndFrame();
         _stamps.EndFrame();
@@ -88,19 +84,16 @@ public sealed class SceneRenderer : IDisposable
         if (_stamps.IsExacting)
         {
             _stamps.Clear();
-            Warm(_preparedScene is null ? LoosePieces() : SceneSurvey.Of(_preparedScene, _texts).Concat(LoosePieces()));
+            Warm();
         }
     }
 
-    private IEnumerable<(Artwork Artwork, Vector2 Size)> LoosePieces() =>
-        _looseSprites.Select(loose => ((Artwork)SpriteArtwork.Of(loose.Sprite), loose.Sprite.Size * loose.Scale));
-
-    private void Warm(IEnumerable<(Artwork Artwork, Vector2 Size)> pieces)
+    private void Warm()
     {
-        if (HasViewport)
+        if (HasViewport && _preparedScene is { } scene)
         {
             var scale = new Vector2(_viewportSize.Width, _viewportSize.Height) / Screen.Size;
-            _stamps.Warm(pieces.Select(piece => (piece.Artwork, piece.Size * scale)));
+            _stamps.Warm(SceneSurvey.Of(scene, _texts).Select(piece => (piece.Artwork, piece.Size * scale)));
         }
     }
 }

@@ -15,6 +15,12 @@ public sealed class Scene
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>Sprites that only come in while the scene runs, with their likely scale, so that they are prepared with the rest.</summary>
+    public List<(Sprite Sprite, float Scale)> LaterArt { get; } = [];
+
+    /// <summary>While set, even frames matter more than the last bit of sharpness: sprites are shown as they were prepared.</summary>
+    public bool IsBusy { get; set; }
+
     public ReadOnlySpan<SceneObject> Roots => CollectionsMarshal.AsSpan(_roots);
 
     internal bool IsRunning { get; private set; }

@@ -18,7 +18,8 @@ internal static class SceneSurvey
             from resolver in scene.FindAll<SpriteResolver>(includeInactive: true)
             from sprite in resolver.Library.Set.Values
             select Piece(sprite, sprite.Size * ScaleOf(resolver.Renderer, canvas: null));
-        return drawn.Concat(poses).Where(piece => piece.Size is { X: > 0, Y: > 0 });
+        var later = scene.LaterArt.Select(art => Piece(art.Sprite, art.Sprite.Size * art.Scale));
+        return drawn.Concat(poses).Concat(later).Where(piece => piece.Size is { X: > 0, Y: > 0 });
     }
 
     /// <summary>What is scaled to nothing waits to pop in, most likely to its own size.</summary>

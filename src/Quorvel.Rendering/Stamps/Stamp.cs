@@ -30,6 +30,9 @@ internal sealed class Stamp(SKImage image, Vector2 offset, Vector2 size, bool is
 
     public long LastUsedFrame { get; set; }
 
+    /// <summary>Made ahead for the present scene, and kept however long it waits to be shown.</summary>
+    public bool IsReserved { get; set; }
+
     /// <summary>The size of the stamp that fits a size on the device.</summary>
     public static Vector2 SizeFor(Vector2 shown) => Vector2.Max(Vector2.Round(shown), Vector2.One);
 

@@ -19,8 +19,9 @@ internal sealed class StampCache : IDisposable
     private const float FairMismatch = 0.4f;
 
     private const float MaxScreensPerStamp = 1.5f;
-    private const int BudgetInScreens = 8;
-    private const long LeastBudgetBytes = 20 << 20;
+    // For the stamps that the scene has not reserved.
+    private const int BudgetInScreens = 4;
+    private const long LeastBudgetBytes = 10 << 20;
 
     private readonly StampStore _store = new();
     private readonly SteadySizes _steadySizes = new();
@@ -33,9 +34,14 @@ internal sealed class StampCache : IDisposable
     /// <summary>While set, everything is rasterised at exactly the size shown: for a frame that has none before it.</summary>
     public bool IsExacting { get; set; }
 
+    /// <summary>While set, a sprite that has any stamp makes do with the nearest.</summary>
+    public bool IsHurried { get; set; }
+
     public long Bytes => _store.Bytes;
 
     public int RasterisedCount { get; private set; }
+
+    public int RasterisedSprites { get; private set; }
 
     public void EndFrame()
     {
@@ -52,7 +58,7 @@ internal sealed class StampCache : IDisposable
     {
         shown = Limited(shown);
         var stamp = Nearest(artwork, shown);
-        if (stamp?.Fits(shown) != true)
+        if (stamp is null || !(stamp.Fits(shown) || (IsHurried && !IsExacting && artwork is SpriteArtwork)))
         {
             if (IsExacting || (stamp is not null && TakesTurnToSharpen(artwork, stamp, shown)))
             {
@@ -79,15 +85,16 @@ internal sealed class StampCache : IDisposable
     /// <summary>False until the artwork has been rasterised.</summary>
     public bool IsOpaque(Artwork artwork) => _store.Of(artwork) is [{ IsOpaque: true }, ..];
 
-    /// <summary>Makes the stamps that are missing, on all cores.</summary>
+    /// <summary>Reserves these stamps in place of the last ones, and makes the missing on all cores.</summary>
     public void Warm(IEnumerable<(Artwork Artwork, Vector2 Size)> wanted)
     {
+        _store.CancelReservations();
         var missing = new List<(Artwork Artwork, Vector2 Size)>();
         foreach (var (artwork, size) in wanted.Select(each => (each.Artwork, Stamp.SizeFor(Limited(each.Size)))).Distinct())
         {
             if (Fitting(artwork, size) is { } stamp)
             {
-                stamp.LastUsedFrame = _frame;
+                stamp.IsReserved = true;
             }
             else
             {
@@ -99,7 +106,7 @@ internal sealed class StampCache : IDisposable
         Parallel.For(0, made.Length, i => made[i] = Rasteriser.Rasterise(missing[i].Artwork, missing[i].Size));
         for (int i = 0; i < made.Length; i++)
         {
-            Keep(missing[i].Artwork, made[i]);
+            Keep(missing[i].Artwork, made[i]).IsReserved = true;
         }
     }
 
@@ -173,6 +180,7 @@ internal sealed class StampCache : IDisposable
         stamp.LastUsedFrame = _frame;
         _store.Add(artwork, stamp);
         RasterisedCount++;
+        RasterisedSprites += artwork is SpriteArtwork ? 1 : 0;
         return stamp;
     }
 }

@@ -44,8 +44,11 @@ internal sealed class StampStore : IDisposable
         {
             foreach (var stamp in stamps)
             {
-                _idle.Add((artwork, stamp));
-                bytes += stamp.Bytes;
+                if (!stamp.IsReserved)
+                {
+                    _idle.Add((artwork, stamp));
+                    bytes += stamp.Bytes;
+                }
             }
         }
 
@@ -57,6 +60,14 @@ internal sealed class StampStore : IDisposable
         }
 
         _idle.Clear();
+    }
+
+    public void CancelReservations()
+    {
+        foreach (var stamp in _stamps.Values.SelectMany(stamps => stamps))
+        {
+            stamp.IsReserved = false;
+        }
     }
 
     public void Clear()

@@ -38,7 +38,7 @@ internal static class BenchCommand
         game.StartCombat();
 
         var (draws, logic) = (new List<double>(4000), new List<double>(4000));
-        var (bytesBefore, fullBefore, rasterisedBefore) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2), renderer.RasterisedCount);
+        var (bytesBefore, fullBefore, rasterisedBefore) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2), renderer.RasterisedSprites);
         while (CombatManager.Instance.IsCombatRunning)
         {
             double frame = Milliseconds(game, 0, static (game, _) => game.Step());
@@ -47,7 +47,7 @@ internal static class BenchCommand
         }
 
         long bytes = GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
-        var (fullCollections, rasterised) = (GC.CollectionCount(2) - fullBefore, renderer.RasterisedCount - rasterisedBefore);
+        var (fullCollections, rasterised) = (GC.CollectionCount(2) - fullBefore, renderer.RasterisedSprites - rasterisedBefore);
         double menuLoad = LoadMilliseconds(game, Constants.MAIN_MENU_SCENE_INDEX);
         double bare = BareMilliseconds(surface.Canvas);
 
@@ -59,7 +59,7 @@ internal static class BenchCommand
         Figure.Print("logic_ms_p99", Percentile(logic, 99), "0.000");
         Figure.Print("alloc_bytes_per_frame", (double)bytes / draws.Count);
         Figure.Print("full_collections", fullCollections);
-        Figure.Print("rasterised_in_fight", rasterised);
+        Figure.Print("sprites_rasterised_in_fight", rasterised);
         Figure.Print("level_load_ms", levelLoad);
         Figure.Print("menu_load_ms", menuLoad);
     }

@@ -25,6 +25,8 @@ internal static class LevelScene
         EffectsBuilder.Build(scene);
         ProjectilePoolBuilder.Build(scene, data);
         scene.Root("Units").Add(new CharacterSpawner { m_InstantiationCount = UnitsPerDeckEntry });
+        scene.LaterArt.AddRange(data.Units.AllConfigs.SelectMany(unit => unit.m_Icon!.Groups()).Select(limb => (limb, 1f)));
+        scene.LaterArt.AddRange(UnitHealthBar.Icons(data.ElixirCards));
 
         var hud = HudBuilder.Build(scene, data);
         var hand = HandBuilder.Build(scene, data, stationView.Transform);
@@ -54,7 +56,9 @@ internal static class LevelScene
             m_TrainWhistle = Sfx.TrainWhistle,
             m_TrainSound = Sfx.TrainLoop,
         });
-        match.Add(new CombatManager { m_P1Profile = player, m_P2Profile = opponent });
+        var combat = match.Add(new CombatManager { m_P1Profile = player, m_P2Profile = opponent });
+        combat.OnCombatStart += () => scene.IsBusy = true;
+        combat.OnCombatEnd += () => scene.IsBusy = false;
         match.Add(new Player2Ai { m_P2Profile = opponent });
         match.Add(new LeagueDataManager()).GetAllLeagues();
     }

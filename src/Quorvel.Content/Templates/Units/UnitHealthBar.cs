@@ -9,6 +9,10 @@ internal static class UnitHealthBar
     private const int BuffSlots = 4;
     private const float BuffSide = 46;
 
+    /// <summary>What the slots may come to show, and at which scale.</summary>
+    public static IEnumerable<(Sprite Sprite, float Scale)> Icons(RoguelikeUpgradeSo elixirCards) =>
+        elixirCards.m_Data.Values.Select(card => card.Icon!).Append(Art.Icons.Shield).Select(icon => (icon, BuffSide / icon.Size.X));
+
     public static void Build(SceneObject unit, CharactersCommonData common, RoguelikeUpgradeSo elixirCards)
     {
         var canvas = unit.AddGroundCanvas("Canvas", WorldOrder.HealthBar, up: -60 / Sprite.PixelsPerUnit);

@@ -17,6 +17,8 @@ internal static class ElixirBuilder
         tray.AddTrayHint("Drag a boost onto one of your units", 800);
         RoguelikeUpgradeCard[] cards = [.. Enumerable.Range(0, Cards).Select(slot => tray.AddCard(slot))];
 
+        scene.LaterArt.AddRange(data.ElixirCards.m_Data.SelectMany(card => new[] { (card.Value.Icon!, 1f), (FrameOf(card.Key), 1f) }));
+
         var (bar, earning) = tray.AddElixirBar();
         var count = tray.AddDrop(112).At(Anchor.BottomLeft, 76, 60).AddDropNumber();
 
