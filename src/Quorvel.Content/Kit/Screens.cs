@@ -47,6 +47,15 @@ internal static class Screens
 
     public static Label AddRibbonTitle(this Image ribbon, string title) => ribbon.AddText(title, Theme.Large, ribbon.UiRect.Size.X - 150).At(0, 16);
 
+    /// <summary>Faint little trains that drift over the whole parent. Add it once the parent has its size.</summary>
+    public static void AddDriftingPattern(this Component parent, Vector2 direction, float tilesPerSecond)
+    {
+        var tile = Art.Ui.PatternLight;
+        var pattern = parent.AddBox("Pattern").Stretched().Owner;
+        pattern.Add(new TextureImage { Texture = tile, TextureRect = new Box(Vector2.Zero, parent.UiRect.Size / tile.Size) });
+        pattern.Add(new UiBackgroundScroller { m_ScrollDirection = direction, m_ScrollSpeed = tilesPerSecond });
+    }
+
     /// <summary>The patterned ground of a page, which stops the pointer.</summary>
     public static Image AddPageBackground(this Component parent)
     {

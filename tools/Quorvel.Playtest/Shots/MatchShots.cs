@@ -40,11 +40,17 @@ internal sealed class MatchShots : IShotSet
     {
         using var game = new MatchGame(new GameSetup { Seed = 3, Saved = new(Saves.Veteran) { [SaveKeys.CurrentLevelNumber] = FiveWagonLevel } });
         game.GoTo(Constants.GAME_SCENE);
+        game.Run(1.5);
+        album.Add("versus-opening", game);
         game.RunUntil(() => game.Find<VersusUi>().m_VsRect.LocalScale.X >= 1);
         game.Run(0.2);
         album.Add("versus", game);
 
         game.WaitForStation();
+        game.Tap(game.Hand.m_InputCards.First(card => card.m_NameText.Text is "Wizard" or "Guardian").m_InfoButton);
+        album.Add("unit-info", game);
+        game.Tap(UnitInfoUi.Instance.m_GoBackButton);
+
         (game.Round.BreakPath, game.Round.FightTime) = (true, 30);
         game.Depart();
         game.Run(1.9);
@@ -57,6 +63,7 @@ internal sealed class MatchShots : IShotSet
         game.Run(0.5);
         album.Add("emojis", game);
         game.Click(game.Find<EmojiUi>().m_EmojiButtons[2]);
+        TakeBoost(album, game);
 
         game.RunUntil(() => game.Player.TrainHead.LocalPosition.X < -2.8f);
         game.Run(3.4);
@@ -65,6 +72,16 @@ internal sealed class MatchShots : IShotSet
         game.Opponent.GetAllUnits().ForEach(MatchGame.Kill);
         game.Run(3.5);
         album.Add("win", game);
+    }
+
+    private static void TakeBoost(Album album, MatchGame game)
+    {
+        var card = game.Find<RoguelikeUpgradeUi>().m_Cards.First(card => card.IsUsable);
+        var aim = MatchGame.AimAt(game.Player.GetCargoByIndex(2)) + new Vector2(-50, -20);
+        game.Hold(HeadlessGame.PointOf(card), aim);
+        game.Run(0.5);
+        album.Add("boost", game);
+        game.Drop(aim);
     }
 
     private static void TakeSuddenDeath(Album album)
@@ -81,5 +98,10 @@ internal sealed class MatchShots : IShotSet
         game.RunUntil(() => CombatManager.Instance.IsSuddenDeathRunning);
         game.Run(1);
         album.Add("sudden-death", game);
+
+        ToasterUi.Show2xElixr();
+        ToasterUi.ShowCountDown(3);
+        game.Run(0.5);
+        album.Add("all-banners", game);
     }
 }

@@ -30,8 +30,8 @@ internal static class LevelScene
 
         var hud = HudBuilder.Build(scene, data);
         var hand = HandBuilder.Build(scene, data, stationView.Transform);
-        ElixirBuilder.Build(scene, data, EmojiBuilder.Build(scene, data));
-        BannerBuilder.Build(scene, data);
+        ElixirBuilder.Build(scene, data, EmojiBuilder.Build(scene));
+        BannerBuilder.Build(scene);
         var versus = VersusBuilder.Build(scene, data);
         UnitInfoBuilder.Build(scene, data);
         var result = ResultBuilder.Build(scene, data);

@@ -37,6 +37,9 @@ public sealed class UnitInfoUi : UiPanel
     private UnitUpgradeData _unitUpgradeData = null!;
     private UnitInfo _unitInfo = null!;
 
+    /// <summary>For what the scene adds to the popup, such as an icon by ability.</summary>
+    public event Action<CharacterConfigData>? OnSetup;
+
     public void Setup(CharacterConfigData characterConfig)
     {
         var profile = ProgressionManager.Instance.Exists() ? ProgressionManager.GetP1Player().GetProfileData() : m_PlayerProfileData;
@@ -50,6 +53,7 @@ public sealed class UnitInfoUi : UiPanel
         ShowSpecialAbility();
         ShowProgress();
         ShowStats();
+        OnSetup?.Invoke(characterConfig);
     }
 
     protected override void OnCreate() => Instance = this;

@@ -3,7 +3,7 @@ namespace Quorvel.Content;
 /// <summary>The announcements. They lie over the engines, where no unit stands, and let the pointer through.</summary>
 internal static class BannerBuilder
 {
-    public static ToasterUi Build(Scene scene, GameData data)
+    public static ToasterUi Build(Scene scene)
     {
         var (root, body) = scene.OpenScreen("Banners", ScreenOrder.Banner);
 

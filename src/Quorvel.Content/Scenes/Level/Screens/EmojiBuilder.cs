@@ -7,7 +7,7 @@ internal static class EmojiBuilder
     private const float Cell = 108;
     private const float Margin = 20;
 
-    public static EmojiUi Build(Scene scene, GameData data)
+    public static EmojiUi Build(Scene scene)
     {
         Sprite[] faces = [Art.Emojis.Happy, Art.Emojis.Laugh, Art.Emojis.Cool, Art.Emojis.Wow, Art.Emojis.Cry, Art.Emojis.Angry];
         var (root, body) = scene.ClosedScreen("Emojis", ScreenOrder.Hud);
@@ -32,7 +32,7 @@ internal static class EmojiBuilder
             m_EmojiPanelRect = picker.UiRect,
             m_DiscardButton = discard,
             m_EmojiButtons = buttons,
-            m_EmojiPosOffset = new Vector2(-130, 60),
+            m_EmojiPosOffset = new Vector2(-90, 80),
             m_SelectedEmojiRect = bubble.UiRect,
             m_SelectedEmojis = shown,
         });

@@ -46,7 +46,7 @@ internal static class HandBuilder
         var portrait = frame.AddImage(Art.Units.Knight).Sized(204).At(4, 32);
         var name = frame.AddText("", 32, CardWidth - 24).At(Anchor.Bottom, 0, 36);
 
-        var badge = frame.AddImage(Art.Ui.LevelBadge).Sized(62).At(Anchor.TopLeft, 24, -22);
+        var badge = frame.AddImage(Art.Ui.LevelBadge).Sized(62).At(Anchor.BottomLeft, 28, 92);
         var level = badge.AddText("", Theme.Small, 44).At(0, 3);
 
         var info = frame.AddFill(Color.Clear).At(Anchor.TopRight, -20, -14).Sized(Theme.MinButtonSize).AsButton();

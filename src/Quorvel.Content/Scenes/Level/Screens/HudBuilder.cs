@@ -31,7 +31,7 @@ internal static class HudBuilder
             m_PrepTimer = clock.AddCountdown(Art.Icons.Clock, Theme.Gold.Base),
             m_BattleTimer = clock.AddCountdown(Art.Icons.Sword, Color.White),
             m_RoundSlider = rounds,
-            m_DefaultLightIcon = Art.Icons.Star,
+            m_DefaultLightIcon = Art.Icons.Light,
             m_BossIcon = Art.Icons.Skull,
             m_RoundLights = [.. Enumerable.Range(0, RoundLights).Select(index => rounds.AddLight(index))],
         });
@@ -44,7 +44,7 @@ internal static class HudBuilder
         var plate = parent.AddImage(slab).Sized(364, 132).At(Anchor.Top, side * 310, -84);
         var avatar = plate.AddImage(Art.Avatars.Player).Sized(136).At(side * 156, 0);
         var name = plate.AddText("", 36, 240, align).At(side * -38, 26);
-        plate.AddImage(Art.Icons.Trophy).Sized(44).At(side * 60, -19);
+        plate.AddImage(Art.Icons.Medal).Sized(44).At(side * 60, -19);
         var points = plate.AddText("", 32, 150, align).At(side * -44, -19).Tinted(Theme.Gold.Highlight);
         return (avatar, name, points);
     }
@@ -57,5 +57,5 @@ internal static class HudBuilder
     }
 
     private static Image AddLight(this Component track, int index) =>
-        track.AddBox("Round").At(Anchor.Left, index * LightPitch, 0).AddImage(Art.Icons.Star).Sized(46);
+        track.AddBox("Round").At(Anchor.Left, index * LightPitch, 0).AddImage(Art.Icons.Light).Sized(46);
 }

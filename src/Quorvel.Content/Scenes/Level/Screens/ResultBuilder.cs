@@ -8,7 +8,7 @@ internal static class ResultBuilder
     public static BattleEndUi Build(Scene scene, GameData data)
     {
         var (root, body) = scene.ClosedScreen("Result", ScreenOrder.Result);
-        body.AddFill(Theme.Dim with { A = 0.88f }).Solid();
+        body.AddFill(Theme.Panel.Shade).Solid().AddDriftingPattern(new Vector2(-1, 0), tilesPerSecond: 0.1f);
 
         var enemyGlow = body.AddGlow(Theme.Opponent.Base).At(0, 350);
         var playerGlow = body.AddGlow(Theme.Gold.Base).At(0, 50);

@@ -6,6 +6,7 @@ internal static class UnitInfoBuilder
     private const int DescriptionLines = 2;
     private const float FactsX = 196;
     private const float FactsWidth = 420;
+    private const float FactHeight = 112;
 
     public static UnitInfoUi Build(Scene scene, GameData data)
     {
@@ -21,16 +22,19 @@ internal static class UnitInfoBuilder
         var progress = panel.AddImage(Art.Ui.Well).Sized(FactsWidth, 184).At(FactsX, 318);
         var levelLine = progress.AddRow("Level", spacing: 14).At(0, 42);
         levelLine.AddFlowingText("Level", Theme.Large);
-        var cards = progress.AddBar(Art.Ui.BarGreen, 330, 56).At(24, -40);
-        cards.AddImage(Art.Icons.Cards).Sized(80).At(Anchor.Left, -12, 2);
+        var cards = progress.AddBar(Art.Ui.BarGreen, 296, 56).At(44, -40);
+        cards.AddImage(Art.Icons.Cards).Sized(80).At(Anchor.Left, -48, 2);
 
         var range = panel.AddFact(Art.Icons.RangeAny, y: 154);
+
+        // Covered by the ability, if the unit has one.
+        panel.AddImage(Art.Ui.Well).Sized(FactsWidth, FactHeight).At(FactsX, 26).AddText("No special ability", 34, 360).Tinted(Theme.Steel.Base);
         var ability = panel.AddFact(Art.Icons.Star, y: 26);
 
         var stats = panel.AddRow("Stats", spacing: 16).At(0, -148);
         var notes = panel.AddImage(Art.Ui.Well).Sized(826, 196).At(0, -364);
 
-        return popup.Root.Add(new UnitInfoUi
+        var info = popup.Root.Add(new UnitInfoUi
         {
             m_CanvasGroup = popup.Body,
             m_BgButton = popup.Dimmer.Clicking(),
@@ -42,7 +46,7 @@ internal static class UnitInfoBuilder
             m_UnitImage = figure,
             m_LevelText = levelLine.AddFlowingText("", Theme.Large).Tinted(Theme.Gold.Base),
             m_CardsSlider = cards,
-            m_CardsText = cards.AddText("", 34, 260).At(10, 1),
+            m_CardsText = cards.AddText("", 34, 260).At(0, 1),
             m_RangeIcon = range.Icon,
             m_RangeText = range.Text,
             m_CloseImage = Art.Icons.RangeClose,
@@ -56,7 +60,23 @@ internal static class UnitInfoBuilder
             m_PointPrefix = '•',
             m_DescriptionTexts = [.. Enumerable.Range(0, DescriptionLines).Select(line => notes.AddNote(line))],
         });
+        info.OnSetup += unit => ability.Icon.Sprite = IconOf(unit.SpecialAbility);
+        return info;
     }
+
+    private static Sprite IconOf(SpecialAbilityType ability) => ability switch
+    {
+        SpecialAbilityType.Shield => Art.Icons.Shield,
+        SpecialAbilityType.HpBoost => Art.Icons.HpBoost,
+        SpecialAbilityType.SpeedBoost => Art.Icons.SpeedBoost,
+        SpecialAbilityType.Lifesteal => Art.Icons.Lifesteal,
+        SpecialAbilityType.Medic => Art.Icons.Medic,
+        SpecialAbilityType.ExtraHit => Art.Icons.ExtraHit,
+        SpecialAbilityType.Aoe => Art.Icons.Aoe,
+        SpecialAbilityType.BurnDamage => Art.Icons.Burn,
+        SpecialAbilityType.FrostDamage => Art.Icons.Frost,
+        _ => Art.Icons.Star,
+    };
 
     private static SceneObject AddFrame(this Component portrait, Sprite card, string rarity)
     {
@@ -67,7 +87,7 @@ internal static class UnitInfoBuilder
 
     private static (SceneObject Box, Image Icon, Label Text) AddFact(this Component panel, Sprite icon, float y)
     {
-        var well = panel.AddImage(Art.Ui.Well).Sized(FactsWidth, 112).At(FactsX, y);
+        var well = panel.AddImage(Art.Ui.Well).Sized(FactsWidth, FactHeight).At(FactsX, y);
         return (well.Owner, well.AddImage(icon).Sized(84).At(Anchor.Left, 62, 0), well.AddText("", 40, 284, TextAlign.Left).At(52, 0));
     }
 

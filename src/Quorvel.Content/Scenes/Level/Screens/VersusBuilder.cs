@@ -18,14 +18,14 @@ internal static class VersusBuilder
         split.AddHalf(Theme.Player, side: -1);
         body.AddParticles(UiEffects.Twinkles(Screen.Width, Screen.Height, perSecond: 8), playsOnEnable: true);
         var bolt = split.AddImage(Art.Ui.Bolt).Sized(1600, 120);
+        var burst = body.AddImage(Art.Ui.Starburst).Sized(620);
+        burst.Owner.Add(new AutoRotator { m_Rotation = new Vector3(0, 0, -60) });
 
         // Each card hangs from its screen edge by its inner edge, so that a small step past the screen edge hides all of it.
         var (top, opponentFace) = body.AddPlayerCard(data, Art.Ui.RibbonRed, "RIVAL", Anchor.Top, -730);
         opponentFace.Owner.Add(new OpponentAvatar { Avatars = data.Avatars });
         var (bottom, _) = body.AddPlayerCard(data, Art.Ui.RibbonBlue, "YOU", Anchor.Bottom, 690);
 
-        var burst = body.AddImage(Art.Ui.Starburst).Sized(620);
-        burst.Owner.Add(new AutoRotator { m_Rotation = new Vector3(0, 0, -60) });
         var badge = body.AddImage(Art.Ui.VersusBadge).Sized(400);
 
         bottom.OnShowSequenceComplete += () => AudioManager.Play(Sfx.ChestSlide);
@@ -48,16 +48,14 @@ internal static class VersusBuilder
         const float Height = 1060;
         var half = split.AddFill(tones.Shade).At(0, side * (Height / 2 + 6)).Sized(Width, Height);
         half.AddImage(Art.Fx.Glow).Sized(Height).Tinted(tones.Base).Transform.LocalScale = new Vector3(1.7f, 1, 1);
-
-        var tile = Art.Ui.PatternLight;
-        var pattern = half.AddBox("Pattern").Stretched().Owner;
-        pattern.Add(new TextureImage { Texture = tile, TextureRect = new Box(0, 0, Width / tile.Size.X, Height / tile.Size.Y) });
-        pattern.Add(new UiBackgroundScroller { m_ScrollDirection = new Vector2(side, 0), m_ScrollSpeed = 0.3f });
+        half.AddDriftingPattern(new Vector2(side, 0), tilesPerSecond: 0.3f);
         half.AddFill(tones.Highlight).At(0, side * (5 - Height / 2)).Sized(Width, 10);
     }
 
     private static (PlayerCard Card, Image Face) AddPlayerCard(this Component body, GameData data, Sprite ribbon, string role, Vector2 edge, float y)
     {
+        body.AddLandingPlace(role).At(edge, 0, y + MathF.CopySign(CardHeight / 2, -y));
+
         var panel = body.AddImage(Art.Ui.Panel).Sized(CardWidth, CardHeight).At(edge, 0, y);
         panel.UiRect.Pivot = new Vector2(0.5f, 1 - edge.Y);
         var name = panel.AddRibbon(ribbon, 720).At(Anchor.Top, 0, -6).AddRibbonTitle("");
@@ -79,6 +77,14 @@ internal static class VersusBuilder
             m_NamesDB = data.Names,
         });
         return (card, face);
+    }
+
+    /// <summary>Says who is awaited, until that side's card slides over it.</summary>
+    private static Image AddLandingPlace(this Component body, string role)
+    {
+        var place = body.AddImage(Art.Ui.Plain).Sized(CardWidth - 60, CardHeight - 60).Tinted(Theme.Ink with { A = 0.25f });
+        place.AddText(role, Theme.Huge, 600).Owner.Add(new BreathingObject { m_Duration = 0.6f });
+        return place;
     }
 
     private static TroopCard AddTile(this Component row)
