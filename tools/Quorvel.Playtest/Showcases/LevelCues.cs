@@ -11,5 +11,15 @@ internal static class LevelCues
         return Cue.Until(() => hasBegun, limitSeconds: 20, "the first preparation");
     }
 
+    /// <summary>Fills the player's wagons and leaves the station for a long fight, in which no unit attacks.</summary>
+    public static IEnumerable<Cue> PeacefulCombat(GameData data)
+    {
+        MatchGame.Truce(data);
+        yield return FirstPreparation();
+        ProgressionManager.Instance.GetBattleInfo().GetCurrentRound().FightTime = 60;
+        GameManager.Instance.ForceEndPreparationPhase();
+        yield return Cue.Until(() => CombatManager.Instance.IsCombatRunning);
+    }
+
     public static Cue BackInTheMenu() => Cue.Until(() => SceneDirector.Current.Active.BuildIndex == Constants.MAIN_MENU_SCENE_INDEX);
 }
