@@ -13,7 +13,7 @@ internal static class WorldChestTemplate
     private static Chest Build()
     {
         var root = SceneObject.Create("Chest");
-        root.Transform.LocalPosition = new Vector3(0, 0, -3);
+        root.Transform.LocalPosition = new Vector3(0, 0, 4);
         root.Add(new Collider2D { Size = new Vector3(6, 4, 5) });
 
         SpriteSet[] looks = [Look(Art.Rewards.ChestWooden, Art.Rewards.ChestWoodenOpen), Look(Art.Rewards.ChestPremium, Art.Rewards.ChestPremiumOpen)];
