@@ -11,7 +11,6 @@ internal static class MenuScene
 
     public static void Build(Scene scene, GameData data)
     {
-        scene.Background = Theme.Grass;
         scene.AddAudio();
         scene.Root("Leagues").Add(new LeagueDataManager()).GetAllLeagues();
         var landscapes = MenuWorldBuilder.Build(scene, data);

@@ -25,8 +25,9 @@ internal static class BossParts
         var flash = root.Add(new SpriteFlash { m_FlashMaterial = new Material() });
         flash.m_Renderers = [.. root.FindAllBelow<SpriteRenderer>().Where(part => part.Sprite!.GroupId() != "shadow")];
         flash.SetMaterialToRenderers();
-        root.Add(new Health()).OnDeath += () => flash.TintStay(SlainTint);
-        AddHealthBar(barHolder);
+        var health = root.Add(new Health());
+        health.OnDeath += () => flash.TintStay(SlainTint);
+        health.OnDeath += AddHealthBar(barHolder).HideBar;
 
         root.Add(new BossAnimation()).GetComps();
         root.Add(attack).GetComps();
@@ -42,10 +43,10 @@ internal static class BossParts
     public static void Animate(SceneObject body, AnimationClip idle, AnimationClip move, AnimationClip attack, AnimationClip die) =>
         body.Add(new Animator { DefaultClip = idle }).On("idle", idle).On("move", move).On("attack", attack).On("die", die);
 
-    private static void AddHealthBar(SceneObject holder)
+    private static HealthBar AddHealthBar(SceneObject holder)
     {
         var bar = holder.Child("Health bar", new Vector3(0, 0, -2.9f));
-        bar.Add(new HealthBar
+        return bar.Add(new HealthBar
         {
             m_Bg = Layer(Art.Ui.BarTrack, 1.75f, 0.8f),
             m_WhiteBar = Layer(Art.Ui.BarWhite, 1.65f, 0.58f),

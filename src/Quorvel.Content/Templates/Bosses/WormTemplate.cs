@@ -23,11 +23,14 @@ internal static class WormTemplate
         // From the tail, so that each piece lies over the one behind it.
         Sprite[] trunk = [Art.Bosses.WormTail, .. Enumerable.Repeat(Art.Bosses.WormSegment, Segments)];
         var pieces = trunk.Select((sprite, index) => figure.AddSprite(sprite, Order, up: (index - trunk.Length) * Spacing).Transform).ToList();
+
+        // The head shrinks into a portal with the health bar on it; only its face turns.
         var head = figure.Child("Head");
+        var face = head.Child("Face");
         Transform[] jaws = [HeadPart("jawLeft"), HeadPart("jawRight")];
         HeadPart("head");
         Transform[] body = [head.Transform, .. Enumerable.Reverse(pieces)];
-        AddClips(figure, body, jaws);
+        AddClips(figure, body, face.Transform, jaws);
 
         var worm = new WormBoss
         {
@@ -54,14 +57,14 @@ internal static class WormTemplate
             new BossMovement { m_ForwardSpeed = Speed, m_BackwardSpeed = 0.4f },
             barHolder: head);
 
-        Transform HeadPart(string id) => head.AddSpriteGroup(Art.Bosses.WormHead, id, Order).Transform;
+        Transform HeadPart(string id) => face.AddSpriteGroup(Art.Bosses.WormHead, id, Order).Transform;
     }
 
-    private static void AddClips(SceneObject figure, Transform[] body, Transform[] jaws)
+    private static void AddClips(SceneObject figure, Transform[] body, Transform face, Transform[] jaws)
     {
         var idle = Slither("idle", seconds: 1.5f, reach: 0.25f, body);
-        var attack = new AnimationClip("attack", 2 * WindUp) { Next = idle }.Track(Turn(body[0]), (0, 0), (0.4f, 40), (0.6f, 48), (1, 0));
-        var die = new AnimationClip("die", 0.6f).Track(Turn(body[0]), (0, 0), (1, -55));
+        var attack = new AnimationClip("attack", 2 * WindUp) { Next = idle }.Track(Turn(face), (0, 0), (0.4f, 40), (0.6f, 48), (1, 0));
+        var die = new AnimationClip("die", 0.6f).Track(Turn(face), (0, 0), (1, -55));
         foreach (var (jaw, opening) in jaws.Zip([-25f, 25f]))
         {
             attack.Track(Turn(jaw), (0, 0), (0.4f, opening), (0.55f, opening), (0.7f, 0));

@@ -15,6 +15,7 @@ internal static class MenuWorldBuilder
     /// <returns>The canvas between sky and hill, for the carousel's landscapes.</returns>
     public static Canvas Build(Scene scene, GameData data)
     {
+        scene.Background = Theme.Heal.Shade;
         scene.Root("Camera", new Vector3(0, 0, -Camera.FocalLengthFor(FieldOfView) / Sprite.PixelsPerUnit)).Add(new Camera { FieldOfView = FieldOfView });
 
         var world = scene.Root("World");
@@ -48,7 +49,11 @@ internal static class MenuWorldBuilder
     private static Prop[] AddProps(SceneObject world)
     {
         Sprite[] pictures = [Art.Menu.PropTree, Art.Menu.PropCottage, Art.Menu.PropPine, Art.Menu.PropBush, Art.Menu.PropWindmill, Art.Menu.PropSignal];
-        return [.. pictures.Select(picture => world.AddUpright(picture, Props).Inactive().Owner.Add(new Prop()))];
+        Prop[] props = [.. pictures.Select(picture => world.AddUpright(picture, Props).Owner.Add(new Prop()))];
+
+        // Active while the sky is created, which takes note of what the night darkens.
+        Array.ForEach(props, prop => prop.Owner.HideAfterCreation = true);
+        return props;
     }
 
     /// <summary>A row of sleepers that moves on by one and starts again, which looks like a line without end.</summary>
