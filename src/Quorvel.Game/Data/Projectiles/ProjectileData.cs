@@ -37,7 +37,7 @@ public sealed class ProjectileData
 
     public float CurveMidPos2 = 0.6f;
 
-    /// <summary>The share of the curve after which the flight ends.</summary>
+    /// <summary>The share of the curve after which the shot leaves it and homes in on its target.</summary>
     public float CurveCutoff = 1;
 
     public float TravelDuration = 1;
