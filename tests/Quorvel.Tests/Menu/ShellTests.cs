@@ -1,3 +1,4 @@
+using UI;
 using ui;
 
 namespace Quorvel.Tests;
@@ -82,6 +83,115 @@ public sealed class ShellTests
         Assert.Equal(panel, Array.FindIndex(carousel.m_Worlds, world => world.m_MainPanel.AnchoredPosition.X == 0));
         Assert.Equal((hasLeft, hasRight), (carousel.m_LeftButton.IsAwake, carousel.m_RightButton.IsAwake));
         Assert.Equal(29 - panel, carousel.m_Worlds.Count(world => world.m_LockedIcon.IsAwake));
+    }
+
+    [Fact]
+    public void Looking_ahead_along_the_line_hides_the_next_stop_but_never_Play()
+    {
+        using var menu = TestMenu.With(("curr_lvl_num", 2));
+        var carousel = menu.Find<WorldInfoUI>();
+
+        menu.Tap(carousel.m_RightButton);
+        menu.Tap(carousel.m_RightButton);
+        Assert.Equal(-2 * carousel.m_Margin, carousel.m_Worlds[1].m_MainPanel.AnchoredPosition.X);
+        Assert.Equal((false, false, true), (carousel.m_BattleButton.IsAwake, carousel.m_BestWaveTitle.IsAwake, menu.Battle.m_PlayButton.IsAwake));
+
+        menu.Tap(carousel.m_LeftButton);
+        menu.Tap(carousel.m_LeftButton);
+        menu.Tap(carousel.m_BattleButton);
+        Assert.True(menu.Find<SearchOpponentUi>().IsShown());
+    }
+
+    [Fact]
+    public void The_search_shows_a_whole_tip_types_the_next_and_lets_no_click_through()
+    {
+        using var menu = TestMenu.With();
+        var search = menu.Find<SearchOpponentUi>();
+        var tip = search.m_TipText;
+
+        menu.Click(menu.Battle.m_PlayButton);
+        Assert.Contains(tip.Text, menu.Data.Hints.m_Hints);
+        menu.Click(menu.Tab(BottomBarUI.LEAGUE_ID));
+        Assert.Equal(BottomBarUI.BATTLE_ID, menu.Bar.SelectedId);
+
+        menu.Tap(search.m_NextTipButton);
+        menu.Tap(search.m_NextTipButton);
+        Assert.InRange(tip.VisibleCharacters, 1, tip.Text.Length - 1);
+        menu.Run(0.5);
+        Assert.True(tip.VisibleCharacters >= tip.Text.Length);
+    }
+
+    [Fact]
+    public void A_dot_marks_only_another_tab_and_goes_when_that_is_tapped_even_if_it_is_locked()
+    {
+        using var menu = TestMenu.With();
+        int[] tabs = [BottomBarUI.SHOP_ID, BottomBarUI.BATTLE_ID, BottomBarUI.LEAGUE_ID];
+
+        Array.ForEach(tabs, menu.Bar.ShowNotificationFor);
+        Assert.Equal([true, false, true], tabs.Select(id => menu.Tab(id).m_NotificationDot.IsAwake));
+
+        Array.ForEach(tabs, menu.OpenTab);
+        Assert.DoesNotContain(tabs, id => menu.Tab(id).m_NotificationDot.IsAwake);
+    }
+
+    [Fact]
+    public void Hurried_tab_switches_leave_one_tab_looking_selected()
+    {
+        using var menu = TestMenu.With();
+
+        menu.Click(menu.Tab(BottomBarUI.UNIT_MANAGEMENT_ID));
+        menu.Tab(BottomBarUI.UNIT_MANAGEMENT_ID).PunchIcon();
+        menu.Click(menu.Tab(BottomBarUI.BATTLE_ID));
+        menu.OpenTab(BottomBarUI.LEAGUE_ID);
+
+        Assert.Equal([1, 1, 1, 1.5f, 1], menu.Bar.m_BottomButtons.Select(tab => MathF.Round(tab.m_MainIconRect.LocalScale.X, 2)));
+        Assert.Equal([0, 0, 0, 1, 0], menu.Bar.m_BottomButtons.Select(tab => tab.m_MainText.Alpha));
+    }
+
+    [Fact]
+    public void Gold_shows_in_full_until_it_changes_and_its_plus_opens_the_shop_without_leaving_the_tab()
+    {
+        using var menu = TestMenu.With(("gold_save_data", 1200));
+        var counter = menu.Runtime.Scenes.FindAll<CurrencyUI>().Single(balance => balance.m_GoldPlusButton is not null);
+        Assert.Equal("1200", counter.m_GoldText.Text);
+
+        menu.Data.Gold.AddToAccount(300);
+        menu.Run(1.1);
+        Assert.Equal("1.5k", counter.m_GoldText.Text);
+
+        menu.OpenTab(BottomBarUI.LEAGUE_ID);
+        menu.Tap(counter.m_GoldPlusButton!);
+        Assert.True(menu.Find<ShopUi>().IsShown());
+        menu.Tap(menu.Find<ShopUi>().m_BackButton);
+        Assert.Equal(BottomBarUI.LEAGUE_ID, menu.Bar.SelectedId);
+    }
+
+    [Fact]
+    public void A_unit_taken_out_of_the_deck_leaves_the_menu_s_train()
+    {
+        using var menu = TestMenu.With(Saves.Veteran);
+        var seats = menu.Find<DeckRiders>().Seats;
+        var wizard = menu.Data.Units.AllConfigs.Single(unit => unit.AssetName == "Wizard");
+        Assert.Contains(seats, seat => seat.Sprite == wizard.m_Icon);
+
+        menu.OpenTab(BottomBarUI.UNIT_MANAGEMENT_ID);
+        menu.Data.Player.GetUpgradeData(wizard).IsEquipped = false;
+        menu.OpenTab(BottomBarUI.BATTLE_ID);
+
+        Assert.DoesNotContain(seats, seat => seat.Sprite == wizard.m_Icon);
+    }
+
+    [Fact]
+    public void A_prop_that_is_still_on_its_way_loses_its_turn()
+    {
+        using var menu = TestMenu.With();
+        var world = menu.Find<MainMenuWorld>();
+        var place = world.m_Props[0].Transform.Position;
+
+        Array.ForEach(world.m_Props, _ => world.SpawnNewProp());
+
+        Assert.All(world.m_Props, prop => Assert.True(prop.IsActive));
+        Assert.Equal(place, world.m_Props[0].Transform.Position);
     }
 
     [Fact]

@@ -13,6 +13,20 @@ internal sealed class MenuShots : IShotSet
         TakePages(album, "veteran", Saves.Veteran);
         TakeBeginnersMoments(album);
         TakeVeteransMoments(album);
+        TakeLandscapes(album);
+    }
+
+    private static void TakeLandscapes(Album album)
+    {
+        const int LevelsInLandscape = 5;
+        using var game = MenuDriving.StartInMenu(Saves.Veteran);
+        var carousel = game.Find<WorldInfoUI>();
+        for (int level = 0; level < carousel.m_Worlds.Length; level += LevelsInLandscape)
+        {
+            carousel.ShowLevel(level);
+            game.Run(2.5);
+            album.Add($"level-{level + 1:00}", game);
+        }
     }
 
     private static void TakePages(Album album, string player, Dictionary<string, object> save)

@@ -13,7 +13,7 @@ internal static class MenuScene
     {
         scene.AddAudio();
         scene.Root("Leagues").Add(new LeagueDataManager()).GetAllLeagues();
-        var landscapes = MenuWorldBuilder.Build(scene, data);
+        var world = MenuWorldBuilder.Build(scene, data);
 
         var bar = TabBarBuilder.Build(scene);
         var profile = TopBarBuilder.Build(scene, data);
@@ -22,7 +22,7 @@ internal static class MenuScene
         var settings = SettingsBuilder.Build(scene, bar);
         var chest = ChestBuilder.Build(scene, data, bar.m_BottomButtons[BottomBarUI.UNIT_MANAGEMENT_ID]);
         var battle = BattlePageBuilder.Build(scene, data, bar, profile, units, chest);
-        CarouselBuilder.Build(battle.Page.m_CanvasGroup, landscapes, data);
+        CarouselBuilder.Build(battle.Page.m_CanvasGroup, world.Landscapes, data);
 
         UnitInfoBuilder.Build(scene, data);
         UnitLevelUpBuilder.Build(scene);
@@ -33,6 +33,8 @@ internal static class MenuScene
         TutorialBuilder.Build(scene, battle, track);
         ConfirmWindowBuilder.Build(scene);
 
+        // The deck may have changed on the page that is being left.
+        bar.TabSelected += _ => world.Riders.TakeSeats();
         bar.m_LeagueUI = league;
         bar.m_SettingsPopupUI = settings;
         bar.m_MenuController = scene.Root("Pages").Add(new MainMenuController

@@ -5,7 +5,7 @@ namespace Quorvel.UI;
 /// <summary>The battle page: who the player is, the chests that wait, and Play.</summary>
 public sealed class MainUi : UiPanel
 {
-    private const float SearchSeconds = 4;
+    public const float SearchSeconds = 4;
 
     public required Button m_PlayButton;
     public required string m_PlayButtonSound;

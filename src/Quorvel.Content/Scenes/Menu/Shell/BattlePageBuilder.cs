@@ -9,16 +9,14 @@ internal sealed record BattlePage(MainUi Page, Button Daily, Button Wheel, Butto
 internal static class BattlePageBuilder
 {
     private const float SideX = 430;
-    private const float UpperY = -232;
-    private const float LowerY = -418;
+    private const float UpperY = -214;
+    private const float LowerY = -416;
 
     public static BattlePage Build(Scene scene, GameData data, BottomBarUI bar, ProfileTexts profile, UnitManagementUi units, ChestUi chest)
     {
         var (root, body) = scene.ClosedScreen("Battle page", ScreenOrder.Page);
 
-        var play = body.AddTextButton(Art.Ui.SlabGold, "PLAY", 560, 220).At(0, -326);
-        play.AddShine();
-        play.Owner.Add(new BreathingObject { m_ScaleFactor = 1.025f, m_Duration = 0.9f });
+        var play = body.AddPlayButton(y: -322);
 
         var page = root.Add(new MainUi
         {
@@ -43,7 +41,26 @@ internal static class BattlePageBuilder
             Wheel: body.AddSideButton("Wheel", Art.Icons.Wheel).At(-SideX, LowerY),
             Upgrades: body.AddSideButton("Upgrades", Art.Icons.Upgrade).At(SideX, UpperY),
             Workshop: body.AddSideButton("Workshop", Art.Icons.Anvil).At(SideX, LowerY),
-            Help: body.AddImage(Art.Icons.Help).Sized(96).At(-466, 560).AsButton().Clicking());
+            Help: body.AddHelpButton().At(466, 570));
+    }
+
+    /// <summary>A small slab, enlarged as a whole, so that its lip and outline grow with it.</summary>
+    private static Button AddPlayButton(this Component body, float y)
+    {
+        const float Enlargement = 1.6f;
+        var holder = body.AddBox("Play").At(0, y);
+        holder.SetScale(Enlargement);
+        var button = holder.AddTextButton(Art.Ui.SlabGold, "PLAY", 356, 148);
+        button.AddShine();
+        button.Owner.Add(new BreathingObject { m_ScaleFactor = 1.025f, m_Duration = 0.9f });
+        return button;
+    }
+
+    private static Button AddHelpButton(this Component body)
+    {
+        var button = body.AddImage(Art.Icons.Help).Sized(96).AsButton().Clicking();
+        button.AddText("Guide", 32, 140).At(Anchor.Bottom, 0, -12);
+        return button;
     }
 
     private static Button AddSideButton(this Component body, string name, Sprite icon)
@@ -58,16 +75,16 @@ internal static class BattlePageBuilder
     /// <summary>An empty slot that says how to fill it, and the chest that covers it.</summary>
     private static Button AddChestSlot(this Component body, int slot)
     {
-        var place = body.AddImage(Art.Ui.Plain).Sized(292, 196).At((slot - 1) * 320, -642).Tinted(Theme.Heal.Shade with { A = 0.55f });
+        var place = body.AddImage(Art.Ui.Plain).Sized(292, 196).At((slot - 1) * 320, -632).Tinted(Theme.Heal.Shade with { A = 0.55f });
         place.AddImage(Art.Rewards.ChestPremium).Sized(140).At(0, 26).Greyed().Tinted(Theme.Heal.Highlight with { A = 0.45f });
         place.AddText("Win a match", Theme.Small, 250).At(0, -62);
 
         var button = place.AddSlabButton(Art.Ui.SlabNavy, 300, 204);
-        button.AddHalo(Theme.Gold.Base, 260).At(0, 20);
-        button.AddImage(Art.Rewards.ChestPremium).Sized(210).At(0, 38).Owner
+        button.AddImage(Art.Fx.Glow).Sized(270).At(0, 14).Tinted(Theme.Elixir.Highlight with { A = 0.7f });
+        button.AddImage(Art.Rewards.ChestPremium).Sized(196).At(0, 30).Owner
             .Add(new HoverUI { m_Delta = 10, m_Duration = 0.7f + slot * 0.1f, m_EaseSetting = Ease.InOutSine });
         button.AddParticles(UiEffects.Twinkles(240, 160, perSecond: 2), playsOnEnable: true);
-        button.AddText("OPEN", 42, 240).At(0, -58);
+        button.AddImage(Art.Ui.SlabGreen).Sized(190, 84).At(Anchor.Bottom, 0, 30).AddCaption("OPEN");
         return button;
     }
 }

@@ -18,12 +18,13 @@ internal sealed class Spotlight : Component, ILateUpdate
     {
         var target = Target();
         var place = target.ScreenCenter - Screen.Size / 2;
+        var size = Vector2.Abs(Vector2.TransformNormal(target.Size, target.ToScreen));
         foreach (var frame in Frames)
         {
             frame.AnchoredPosition = place;
-            frame.SizeDelta = target.Size + new Vector2(2 * Margin);
+            frame.SizeDelta = size + new Vector2(2 * Margin);
         }
 
-        Message.AnchoredPosition = new Vector2(0, place.Y - MathF.CopySign(target.Size.Y / 2 + MessageGap, place.Y));
+        Message.AnchoredPosition = new Vector2(0, place.Y - MathF.CopySign(size.Y / 2 + MessageGap, place.Y));
     }
 }

@@ -3,7 +3,7 @@ namespace Quorvel.Content;
 /// <summary>The level's name over its landscape, with arrows that look along the line.</summary>
 internal static class CarouselBuilder
 {
-    private const float TitleY = 700;
+    private const float TitleY = 716;
 
     /// <summary>The landscapes along the line, each lasting an equal share of the levels.</summary>
     private static Sprite[] Landscapes =>
@@ -16,9 +16,10 @@ internal static class CarouselBuilder
     {
         int levels = data.Levels.Count;
 
-        // Play is always there, so the carousel's own button is a flag that does the same.
-        var flag = page.AddImage(Art.Icons.Flag).Sized(Theme.MinButtonSize).At(-176, TitleY - 84).AsButton();
-        flag.OnClick.Bind(page.Owner.GetAbove<MainUi>().OnClickPlayButton);
+        // Play is always there, so the carousel's own button is a signboard that does the same.
+        var sign = page.AddSlabButton(Art.Ui.SlabBlue, 350, Theme.MinButtonSize).At(0, TitleY - 100);
+        sign.AddImage(Art.Icons.Flag).Sized(84).At(Anchor.Left, 54, 16);
+        sign.OnClick.Bind(page.Owner.GetAbove<MainUi>().OnClickPlayButton);
 
         return backdrop.Owner.Add(new WorldInfoUI
         {
@@ -28,10 +29,10 @@ internal static class CarouselBuilder
             m_NameData = data.WorldNames,
             m_Level = data.Levels[0],
             m_WorldName = page.AddText("", Theme.Title, 780).At(0, TitleY),
-            m_BestWaveTitle = page.AddText("NEXT STOP", Theme.Body, 260).At(0, TitleY - 80).Tinted(Theme.Gold.Base),
+            m_BestWaveTitle = sign.AddText("NEXT STOP", Theme.Body, 230).At(36, Buttons.FaceLift),
             m_LeftButton = page.AddArrow(Art.Icons.ArrowLeft, -466),
             m_RightButton = page.AddArrow(Art.Icons.ArrowRight, 466),
-            m_BattleButton = flag,
+            m_BattleButton = sign,
         });
     }
 
@@ -40,6 +41,8 @@ internal static class CarouselBuilder
     private static WorldChunkUI AddWorld(this Component backdrop, Sprite landscape)
     {
         var panel = backdrop.AddImage(landscape);
-        return panel.Owner.Add(new WorldChunkUI { m_MainPanel = panel.UiRect, m_LockedIcon = panel.AddImage(Art.Icons.Lock).Sized(200).At(0, 310) });
+        var padlock = panel.AddImage(Art.Icons.Lock).Sized(170).At(0, 330);
+        padlock.AddText("Further down the line", Theme.Body, 480).At(0, 122);
+        return panel.Owner.Add(new WorldChunkUI { m_MainPanel = panel.UiRect, m_LockedIcon = padlock });
     }
 }

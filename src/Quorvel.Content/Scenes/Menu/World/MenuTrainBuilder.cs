@@ -19,24 +19,16 @@ internal static class MenuTrainBuilder
         },
     ];
 
-    /// <returns>The engine and the wagons, from the front.</returns>
-    public static Transform[] Build(SceneObject world, GameData data)
+    /// <returns>The engine and the wagons, from the front, and those who ride in them.</returns>
+    public static (Transform[] Cars, DeckRiders Riders) Build(SceneObject world, GameData data)
     {
         var engine = AddCar(world, Art.Menu.Engine, EngineX, wheelRadii: [46, 30, 30]);
-        engine.Child("Smoke", At(74, 232)).Add(new ParticleEmitter { Layers = Smoke, SortingOrder = Train - 1, Plane = PicturePlane.Upright, PlaysOnEnable = true });
+        engine.Child("Smoke", At(74, 232))
+            .Add(new ParticleEmitter { Layers = Smoke, SortingOrder = Train - 1, Plane = PicturePlane.Upright, PlaysOnEnable = true });
 
-        // The best of the deck; an empty deck leaves the seats to the units that everyone starts with.
-        var riders = data.Player.GetEquippedCharacters()
-            .OrderBy(unit => unit.IsCommonUnit).ThenByDescending(unit => data.Player.GetUpgradeData(unit).Level)
-            .Union(data.Units.AllConfigs.Where(unit => unit.IsDefaultUnit));
-        return [engine.Transform, .. WagonX.Zip(riders, (x, rider) => AddWagon(world, x, rider))];
-    }
-
-    private static Transform AddWagon(SceneObject world, float x, CharacterConfigData rider)
-    {
-        var wagon = AddCar(world, Art.Menu.Wagon, x, wheelRadii: [26, 26]);
-        wagon.AddUpright(rider.m_Icon!, Train - 1, x: -6, y: SeatHeight);
-        return wagon.Transform;
+        SceneObject[] wagons = [.. WagonX.Select(x => AddCar(world, Art.Menu.Wagon, x, wheelRadii: [26, 26]))];
+        SpriteRenderer[] seats = [.. wagons.Select(wagon => wagon.AddUpright(Art.Units.Knight, Train - 1, x: -6, y: SeatHeight))];
+        return ([engine.Transform, .. wagons.Select(wagon => wagon.Transform)], world.Add(new DeckRiders { Data = data, Seats = seats }));
     }
 
     private static SceneObject AddCar(SceneObject world, Sprite picture, float x, float[] wheelRadii)

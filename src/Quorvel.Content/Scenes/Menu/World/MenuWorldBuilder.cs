@@ -3,6 +3,10 @@ using static Quorvel.Content.MenuStage;
 
 namespace Quorvel.Content;
 
+/// <param name="Landscapes">The canvas between sky and hill, for the carousel.</param>
+/// <param name="Riders">The units on the train.</param>
+internal sealed record MenuWorld(Canvas Landscapes, DeckRiders Riders);
+
 /// <summary>What lives behind the menu: the player's train, running over a hill while the country goes by.</summary>
 internal static class MenuWorldBuilder
 {
@@ -12,8 +16,7 @@ internal static class MenuWorldBuilder
     private const float PathReach = 700;
     private const float PathSink = 12;
 
-    /// <returns>The canvas between sky and hill, for the carousel's landscapes.</returns>
-    public static Canvas Build(Scene scene, GameData data)
+    public static MenuWorld Build(Scene scene, GameData data)
     {
         scene.Background = Theme.Heal.Shade;
         scene.Root("Camera", new Vector3(0, 0, -Camera.FocalLengthFor(FieldOfView) / Sprite.PixelsPerUnit)).Add(new Camera { FieldOfView = FieldOfView });
@@ -22,6 +25,7 @@ internal static class MenuWorldBuilder
         world.AddUpright(Art.Menu.Hill, Hill, y: RailTop);
         AddSleepers(world);
         SkyBuilder.Build(scene, world.Transform);
+        var (cars, riders) = MenuTrainBuilder.Build(world, data);
 
         float endY = RailY(PathReach) - PathSink;
         world.Add(new MainMenuWorld
@@ -37,13 +41,13 @@ internal static class MenuWorldBuilder
             m_Props = AddProps(world),
             m_PropsSpeed = Speed / Sprite.PixelsPerUnit,
             m_AppearDelay = 1.9f,
-            m_Compartments = MenuTrainBuilder.Build(world, data),
+            m_Compartments = cars,
             m_PunchStrength = At(0, 5),
         });
 
         var landscapes = world.UiChild("Landscapes");
         landscapes.Transform.SetScale(1 / Sprite.PixelsPerUnit);
-        return landscapes.Add(new Canvas { IsInWorld = true, SortingOrder = Landscape });
+        return new MenuWorld(landscapes.Add(new Canvas { IsInWorld = true, SortingOrder = Landscape }), riders);
     }
 
     private static Prop[] AddProps(SceneObject world)

@@ -5,15 +5,15 @@ namespace Quorvel.Content;
 /// <summary>The menu's sky by day, with the moon and the stars waiting unseen for a night.</summary>
 internal static class SkyBuilder
 {
-    private const float BodyX = 340;
-    private const float BodyY = 480;
+    private const float BodyX = -350;
+    private const float BodyY = 470;
     private const float Edge = 760;
 
     private static readonly Color DaySky = Color.Parse("#9fdcff");
     private static readonly Color Unseen = Color.White with { A = 0 };
 
     private static readonly (float X, float Y)[] StarPlaces =
-        [(-430, 590), (-270, 450), (-110, 560), (60, 420), (170, 600), (470, 640), (-400, 330), (450, 300), (-190, 320)];
+        [(430, 590), (270, 450), (110, 560), (-60, 420), (-170, 600), (-470, 640), (400, 330), (-450, 300), (190, 320)];
 
     /// <param name="scene">The scene to add it to.</param>
     /// <param name="land">What the night darkens.</param>
@@ -27,8 +27,8 @@ internal static class SkyBuilder
         var sun = root.AddUpright(Art.Menu.Sun, Sky + 1, BodyX, BodyY);
         var moon = root.AddUpright(Art.Menu.Moon, Sky + 2, Edge, BodyY).Tinted(Unseen);
 
-        SpriteRenderer[] waiting = [Cloud(Art.Menu.Cloud3, -Edge, 540), Cloud(Art.Menu.Cloud2, -Edge, 330), Cloud(Art.Menu.Cloud1, -Edge, 430)];
-        SpriteRenderer[] inView = [Cloud(Art.Menu.Cloud1, -290, 440), Cloud(Art.Menu.Cloud2, 190, 370)];
+        SpriteRenderer[] waiting = [Cloud(Art.Menu.Cloud3, -Edge, 590), Cloud(Art.Menu.Cloud2, -Edge, 330), Cloud(Art.Menu.Cloud1, -Edge, 430)];
+        SpriteRenderer[] inView = [Cloud(Art.Menu.Cloud1, 170, 460), Cloud(Art.Menu.Cloud2, -230, 350)];
 
         return root.Add(new AmbienceController
         {
