@@ -23,7 +23,7 @@ internal static class EffectsBuilder
             m_GreenHitParticles = root.AddRing(Bursts.Hit(Theme.Heal), HitsOfOneColor),
             m_BlueHitParticles = root.AddRing(Bursts.Hit(Theme.Player), HitsOfOneColor),
             m_YellowHitParticles = root.AddRing(Bursts.Hit(Theme.Gold), HitsOfOneColor),
-            m_PortalParticles = root.AddRing(Bursts.Portal, 2, WorldOrder.Platform),
+            m_PortalParticles = root.AddRing(Bursts.Portal, 2, WorldOrder.Gate + 1),
         });
 
         root.Add(new DamageTextManager

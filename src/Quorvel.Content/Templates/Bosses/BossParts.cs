@@ -3,13 +3,16 @@ namespace Quorvel.Content;
 /// <summary>What both bosses are made of besides their bodies.</summary>
 internal static class BossParts
 {
-    /// <summary>Between the trains and the units on them.</summary>
+    /// <summary>Over the trains and the portals, under the units.</summary>
     public const int Order = WorldOrder.Gate + 2;
 
     /// <summary>Seconds from the start of an attack to its volley.</summary>
     public const float WindUp = 0.45f;
 
-    private static readonly Color SlainTint = Color.Parse("#8d86a3");
+    // The slain no longer keep up with the trains, and so leave the line of fire.
+    private const float SlainDrift = 5;
+
+    private static readonly Color SlainTint = Color.Parse("#b5aec9");
 
     /// <summary>Adds the boss with its health, looks, walk and attack, and joins them up. The body must be built, and the bar not yet.</summary>
     /// <param name="root">The boss's object.</param>
@@ -28,6 +31,9 @@ internal static class BossParts
         var health = root.Add(new Health());
         health.OnDeath += () => flash.TintStay(SlainTint);
         health.OnDeath += AddHealthBar(barHolder).HideBar;
+
+        // Ahead of the boss's own listener, whose halt takes up the new drift.
+        health.OnDeath += () => movement.m_BackwardSpeed = SlainDrift;
 
         root.Add(new BossAnimation()).GetComps();
         root.Add(attack).GetComps();

@@ -35,9 +35,9 @@ internal static class WormTemplate
         var worm = new WormBoss
         {
             m_BodyParts = body,
-            m_AppearAt = new Vector3(LaneX, 0, -10),
-            m_AttackZ = 1,
-            m_DisappearAt = new Vector3(LaneX, 0, 11),
+            m_AppearAt = new Vector3(LaneX, 0, -6.5f),
+            m_AttackZ = 3,
+            m_DisappearAt = new Vector3(LaneX, 0, 12),
             m_AppearDelay = 0.8f,
             m_ScaleUpDelay = SecondsApart,
             m_ScaleUpDuration = 0.3f,
@@ -53,7 +53,14 @@ internal static class WormTemplate
         return Assemble(
             root,
             worm,
-            new BossAttack { m_ProjectileType = ProjectileType.WormSpit, m_Damage = 60, m_AttackCount = 2, m_AttackDelay = 1.1f, m_AttackAnimDelay = WindUp },
+            new BossAttack
+            {
+                m_ProjectileType = ProjectileType.WormSpit,
+                m_Damage = 60,
+                m_AttackCount = 2,
+                m_AttackDelay = 1.1f,
+                m_AttackAnimDelay = WindUp,
+            },
             new BossMovement { m_ForwardSpeed = Speed, m_BackwardSpeed = 0.4f },
             barHolder: head);
 

@@ -8,6 +8,9 @@ internal static class CloudIntroBuilder
     private const int Rows = 13;
     private const float RowPitch = 200;
 
+    // Neighbours differ in tone, or the bank would be one white sheet.
+    private static readonly Color[] Tones = [Color.White, Color.Parse("#d3e6ff"), Color.Parse("#ebf4ff"), Color.Parse("#bfd8fb")];
+
     public static CloudsManager Build(Scene scene, string greeting)
     {
         var root = scene.Root("Cloud intro");
@@ -29,7 +32,8 @@ internal static class CloudIntroBuilder
     private static Transform AddCloud(SceneObject root, int row, int side)
     {
         float x = side * (280 + row % 3 * 40);
-        var cloud = root.AddUpright(Art.Menu.Cloud1, Train + 1, x, 1000 - row * RowPitch + side * 45).Transform;
+        var tone = Tones[(row + side + 1) % Tones.Length];
+        var cloud = root.AddUpright(Art.Menu.Cloud1, Train + 1, x, 1000 - row * RowPitch + side * 45).Tinted(tone).Transform;
         cloud.LocalScale = new Vector3(side * 2.9f, 2.9f, 1);
         return cloud;
     }

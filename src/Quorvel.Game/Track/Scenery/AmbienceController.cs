@@ -242,7 +242,7 @@ public sealed class AmbienceController : Component
             .With(time.Arriving.Renderer.TweenAlpha(1, 0.01f));
         Array.ForEach(m_TintSprites, sprite => change.With(sprite.TweenColor(time.Tint, SwitchDuration / 2)));
         Array.ForEach(m_ShadowSprites, shadow => change.With(shadow.TweenAlpha(time.ShadowAlpha, SwitchDuration / 2)));
-        change.OnComplete(() => AudioManager.Play(time.Ambience));
+        change.OnComplete(() => PlayAmbience(time));
         Tween.Delay(SwitchSoundDelay, () => AudioManager.Play(time.SwitchSound));
         return change;
     }
@@ -254,6 +254,13 @@ public sealed class AmbienceController : Component
         m_Sky.Color = time.Sky;
         time.Leaving.PlaceAt(m_EndX);
         time.Arriving.PlaceAt(m_SunAppearX);
+        PlayAmbience(time);
+    }
+
+    /// <summary>Switches may overlap, and the one that ended before this one has left its loop running.</summary>
+    private void PlayAmbience(TimeOfDay time)
+    {
+        AudioManager.Stop(time.Ambience == m_DayAmbience ? m_NightAmbience : m_DayAmbience);
         AudioManager.Play(time.Ambience);
     }
 

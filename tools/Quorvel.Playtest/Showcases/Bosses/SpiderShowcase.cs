@@ -17,7 +17,7 @@ internal sealed class SpiderShowcase : IShowcase
         var spider = SpiderTemplate.Template.Instantiate(parent);
         spider.EnterBattle(BossCues.Health);
         yield return BossCues.VolleyInTheAir();
-        yield return Cue.Wait(0.3f);
+        yield return Cue.Wait(0.55f);
         yield return Cue.Picture("firing");
         foreach (var cue in BossCues.Pelt(spider, shots: 5, damage: 400))
         {
@@ -28,7 +28,8 @@ internal sealed class SpiderShowcase : IShowcase
         yield return Cue.Picture("hit");
         yield return Cue.Wait(3);
         CombatManager.Instance.KillBoss();
-        yield return Cue.Wait(1.2f);
+        yield return Cue.Wait(0.6f);
         yield return Cue.Picture("dead");
+        yield return Cue.Wait(3);
     }
 }

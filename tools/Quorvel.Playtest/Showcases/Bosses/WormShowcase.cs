@@ -20,7 +20,7 @@ internal sealed class WormShowcase : IShowcase
         yield return Cue.Wait(1);
         yield return Cue.Picture("appearing");
         yield return BossCues.VolleyInTheAir();
-        yield return Cue.Wait(0.12f);
+        yield return Cue.Wait(0.25f);
         yield return Cue.Picture("spitting");
         yield return Cue.Until(() => !worm.IsAppeared());
         yield return Cue.Wait(0.5f);
@@ -32,7 +32,8 @@ internal sealed class WormShowcase : IShowcase
             yield return cue;
         }
 
-        yield return Cue.Wait(1.2f);
+        yield return Cue.Wait(0.6f);
         yield return Cue.Picture("dead");
+        yield return Cue.Wait(4);
     }
 }

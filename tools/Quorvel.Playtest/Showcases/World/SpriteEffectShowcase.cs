@@ -18,10 +18,18 @@ internal sealed class SpriteEffectShowcase : IShowcase
         var fade = ghost.Owner.Add(new SpriteFade { m_Renderers = [ghost] });
 
         var outer = Stand("Progress", Art.Units.Viking).Tinted(Theme.Ink with { A = 0.4f });
-        var progress = outer.Owner.Add(new SpriteProgress { m_OuterProgress = outer, m_InnerProgress = outer.Owner.AddSprite(Art.Units.Viking, WorldOrder.Unit) });
+        var inner = outer.Owner.AddUpright(Art.Units.Viking, WorldOrder.Unit);
+        var progress = outer.Owner.Add(new SpriteProgress { m_OuterProgress = outer, m_InnerProgress = inner });
 
-        var glow = Stand("Pulse", Art.Units.Medic).Owner.AddSprite(Art.Fx.Ring, WorldOrder.Effect, up: 1.6f).Tinted(Theme.Gold.Highlight);
-        var pulse = glow.Owner.Add(new SpritePulse { m_GlowImage = glow, m_GlowTransform = glow.Transform, m_GlowEndY = 30, m_Duration = 1, m_Interval = 0.2f });
+        var glow = Stand("Pulse", Art.Units.Medic).Owner.AddUpright(Art.Fx.Ring, WorldOrder.Effect).Tinted(Theme.Gold.Highlight);
+        var pulse = glow.Owner.Add(new SpritePulse
+        {
+            m_GlowImage = glow,
+            m_GlowTransform = glow.Transform,
+            m_GlowEndY = 4,
+            m_Duration = 1,
+            m_Interval = 0.2f,
+        });
 
         Stand("Fill-up", Art.Units.Yeti).Owner.Add(new Fillup { m_Duration = 1.2f }).GetAll();
 
@@ -33,9 +41,13 @@ internal sealed class SpriteEffectShowcase : IShowcase
         var hues = Stand("Hue shift", Art.Units.Alien);
 
         var tinted = Stand("Random colour", Art.Units.Knight);
-        tinted.Owner.Add(new RandomizeMaterialColor { _renderers = [tinted], _randomColors = [Theme.Gold.Base, Theme.Elixir.Base, Theme.Opponent.Highlight] });
+        tinted.Owner.Add(new RandomizeMaterialColor
+        {
+            _renderers = [tinted],
+            _randomColors = [Theme.Gold.Base, Theme.Elixir.Base, Theme.Opponent.Highlight],
+        });
 
-        var hopper = Stand("Hopping", Art.Units.Scout).Owner.Add(new HoppingAnimation { m_HopHeight = 9, m_HopHeightRandomness = 1 });
+        var hopper = Stand("Hopping", Art.Units.Scout).Owner.Add(new HoppingAnimation { m_HopHeight = 0.9f });
         hopper.GetComps();
 
         var held = Stand("Held flash", Art.Units.Wizard).Owner.Add(new SpriteFlash { m_FlashMaterial = new Material() });
@@ -47,7 +59,11 @@ internal sealed class SpriteEffectShowcase : IShowcase
             var (row, column) = Math.DivRem(shown++, Columns);
             var place = stage.Child(caption, new Vector3((column - 1) * 5.8f, 0, 7.5f - row * 9));
             place.Child("Caption", new Vector3(0, 0, -1.3f)).Add(new WorldLabel { Text = caption, FontSize = 34, SortingOrder = WorldOrder.Number });
-            return place.AddSprite(picture, WorldOrder.Unit);
+
+            // Laid on its back, so that what rises or hops along y goes up the screen.
+            var easel = place.Child("Easel");
+            easel.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+            return easel.AddUpright(picture, WorldOrder.Unit);
         }
 
         IEnumerable<Cue> Script()
