@@ -1,0 +1,40 @@
+namespace Quorvel.Tests;
+
+public sealed class CloudIntroTests
+{
+    [Fact]
+    public void The_text_shows_the_bank_rises_and_the_clouds_arrive_together_before_the_intro_ends()
+    {
+        using var game = new HeadlessGame();
+        var intro = game.Stage(scene =>
+        {
+            scene.AddAudio();
+            var bank = scene.Root("Clouds");
+            return bank.Add(new CloudsManager
+            {
+                m_CloudsToGoLeft = [bank.Child("Left").Transform, bank.Child("Left").Transform],
+                m_CloudsToGoRight = [bank.Child("Right").Transform],
+                m_LeftDestX = -9,
+                m_RightDestX = 9,
+                m_StartingText = scene.ScreenRoot("Text", 0).Transform.AddText("GO", Theme.Large, 200),
+                m_CloudSfx = Sfx.Clouds,
+            });
+        });
+        int ends = 0;
+        intro.OnCloudsHidden += () => ends++;
+        var places = intro.m_CloudsToGoLeft.Concat(intro.m_CloudsToGoRight).Select(cloud => cloud.LocalPosition.X);
+
+        intro.StartCloudSequence();
+
+        Assert.Equal(2, game.RunUntil(() => intro.m_StartingText.Alpha > 0), 0.04);
+        game.Run(4);
+        Assert.Equal(7, intro.Transform.Position.Y);
+        Assert.Equal([0, 0, 0], places);
+        game.Run(2);
+        Assert.All(places, x => Assert.InRange(MathF.Abs(x), 1, 8.99f));
+        game.Run(0.15);
+        Assert.Equal([-9, -9, 9], places);
+        Assert.Equal(0.85, game.RunUntil(() => !intro.Owner.IsActive), 0.05);
+        Assert.Equal((1, 2, 0), (ends, game.Speaker.TimesPlayed(Sfx.Clouds), intro.m_StartingText.Alpha));
+    }
+}
