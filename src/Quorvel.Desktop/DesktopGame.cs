@@ -14,6 +14,8 @@ public static class DesktopGame
 
     internal static void Play(Action<Runtime> launch, ISettingsStorage storage, NoticeBoard notices)
     {
+        Housekeeping.TuneAllocator();
+
         // The first picture pays for starting the SVG library, so that happens while the window and the data are made.
         var icon = WindowIcon.DrawAsync();
         using var session = new SdlSession();
@@ -31,7 +33,16 @@ public static class DesktopGame
         });
         try
         {
-            runtime.Scenes.Built += renderer.Prepare;
+            runtime.Scenes.Built += scene =>
+            {
+                // The scenes before the first load have nothing to sweep up after, and the first frame is waited for.
+                if (scene.BuildIndex > Constants.SPLASH_SCENE_INDEX)
+                {
+                    Housekeeping.Sweep();
+                }
+
+                renderer.Prepare(scene);
+            };
             launch(runtime);
             window.Show(icon.Result);
             SceneRenderer.ParseInBackground(SpriteCatalogue.Names.Select(SpriteCatalogue.Get).SelectMany(art => art.Groups().Append(art)));
