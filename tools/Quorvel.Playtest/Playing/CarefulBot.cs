@@ -70,7 +70,9 @@ internal sealed class CarefulBot(MatchGame game) : Bot(game)
     private float Worth(CharacterConfigData unit)
     {
         var progress = Game.Data.Player.GetUpgradeData(unit);
-        float pace = unit.ProjectileCount * (unit.ProjectileType is ProjectileType.Dagger or ProjectileType.Boomerang ? 2 : 1) / unit.AttackCooldown;
+
+        // A boomerang's second hit only makes up for the throws that find the wagon opposite empty.
+        float pace = unit.ProjectileCount * (unit.ProjectileType == ProjectileType.Dagger ? 2 : 1) / unit.AttackCooldown;
         float gift = unit.SpecialAbility is SpecialAbilityType.None or SpecialAbilityType.Medic ? 1 : 1.5f;
         return (unit.MaxHealth + progress.GetHealthBuff()) * (unit.BaseDamage + progress.GetDamageBuff()) * pace * gift;
     }
