@@ -53,6 +53,105 @@ public sealed class DataAssetTests : IDisposable
         Assert.Equal((100, 30), (entry.GetHealthBuff(), entry.GetDamageBuff()));
     }
 
+    [Fact]
+    public void A_first_run_seeds_a_negative_starting_amount_as_zero()
+    {
+        var pearls = new Currency { Label = "pearls", Icon = Art.Icons.Gem, StartingAmount = -5 };
+
+        pearls.Initialize();
+
+        Assert.Equal((0, 0), (pearls.CurrencyInAccount, _game.Save.FindInt("pearls_save_data")));
+    }
+
+    [Fact]
+    public void A_permanent_upgrade_stores_the_new_value_itself()
+    {
+        var stat = _game.Data.Stats.Damage;
+        stat.UpgradeStatPermanently(5);
+        var changes = new List<(float, float)>();
+        stat.OnStatUpdated += (old, now) => changes.Add((old, now));
+
+        stat.UpgradeStatPermanently(7);
+
+        Assert.Equal([(5f, 7f)], changes);
+        Assert.Equal(7, _game.Save.FindFloat("damage_save_data"));
+    }
+
+    [Fact]
+    public void A_first_card_reveals_a_unit_and_saves_all_three_keys()
+    {
+        var entry = new UnitUpgradeData(1) { SaveKey = "Test" };
+        int told = 0;
+        entry.OnCardsAdded += () => told++;
+        Assert.False(entry.IsRevealed());
+
+        entry.AddCards(1);
+
+        Assert.True(entry.IsRevealed());
+        Assert.Equal(1, told);
+        Assert.Equal([1, 1, 0], new[] { "Test_Level", "Test_CardCount", "Test_IsEquipped" }.Select(key => _game.Save.FindInt(key)));
+    }
+
+    [Fact]
+    public void The_deck_keeps_the_roster_order_whatever_the_order_of_equipping()
+    {
+        var player = _game.Data.Player;
+        var roster = player.GetAllCharacterConfigs();
+        foreach (var entry in player.GetAllUpgradeData())
+        {
+            entry.IsEquipped = false;
+        }
+
+        foreach (int index in new[] { 2, 0, 1 })
+        {
+            player.GetUpgradeData(roster[index]).IsEquipped = true;
+        }
+
+        Assert.Equal(roster[..3], player.GetEquippedCharacters());
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(7, 7)]
+    [InlineData(12, 10)]
+    public void A_set_level_stays_within_one_to_ten(int level, int set)
+    {
+        var entry = new UnitUpgradeData(1);
+
+        entry.SetLevel(level);
+
+        Assert.Equal(set, entry.Level);
+    }
+
+    [Fact]
+    public void The_first_boss_round_is_found_and_none_is_minus_one()
+    {
+        var boss = new Template<Boss>(() => throw new InvalidOperationException("never built"));
+        var plan = new BattleProgressionData { m_AllRounds = [new() { Rounds = [new(), new(), new()] }] };
+        SavedProgress.LevelNumber = 1;
+        plan.InitRounds();
+        Assert.Equal(-1, plan.GetBossRoundIndex());
+
+        plan.m_AllRounds[0].Rounds[1].BossTemplate = boss;
+        plan.m_AllRounds[0].Rounds[2].BossTemplate = boss;
+
+        Assert.Equal(1, plan.GetBossRoundIndex());
+    }
+
+    [Fact]
+    public void Authoring_helpers_split_hints_at_dashes_and_names_at_spaces()
+    {
+        var hints = new HintDb { m_Hints = ["Old."] };
+        var names = new NamesDB { PlayerName = "You", Names = ["Ann"] };
+
+        hints.ParseText("- Duck. -  - Run.. -");
+        hints.CustomFunc();
+        names.AddNames("  Bo   Cy Di ");
+
+        Assert.Equal(["Old", "", "Duck", "", "Run.", ""], hints.m_Hints);
+        Assert.Equal(["Ann", "Bo", "Cy", "Di"], names.Names);
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(12, 2)]

@@ -40,6 +40,29 @@ public sealed class GameDataTests : IDisposable
     }
 
     [Fact]
+    public void The_rails_part_only_from_the_third_level_and_no_round_has_a_boss()
+    {
+        var levels = Data.Levels[0].m_AllRounds;
+
+        Assert.Equal(30, levels.Count);
+        Assert.All(levels, level => Assert.Equal(3, level.Rounds.Count));
+        Assert.DoesNotContain(levels.SelectMany(level => level.Rounds), round => round.HasBoss);
+        Assert.DoesNotContain(levels.Take(2).SelectMany(level => level.Rounds), round => round.BreakPath);
+        Assert.True(levels.Skip(2).Count(level => level.Rounds.Exists(round => round.BreakPath)) >= 14, "few levels part the rails");
+        Assert.Equal((2, 5), (levels[0].Rounds[0].CargoCount, levels[^1].Rounds[^1].CargoCount));
+    }
+
+    [Fact]
+    public void The_ladder_has_five_leagues_and_a_hundred_rivals_and_twenty_hints_to_read()
+    {
+        Assert.Equal(5, Data.Leagues.Count);
+        Assert.All(Data.Leagues, league => Assert.InRange(league.TotalRanks, 50, 100));
+        Assert.Equal(100, Data.Names.Names.Distinct().Count());
+        Assert.Equal(20, Data.Hints.m_Hints.Distinct().Count());
+        Assert.All([RoguelikeType.Regen1, RoguelikeType.Regen2, RoguelikeType.Regen3], type => Assert.Null(Data.ElixirCards.GetData(type)));
+    }
+
+    [Fact]
     public void Texts_follow_a_rebalanced_number()
     {
         Assert.Contains("Blocks 22% of all damage.", LoadWith("units.json", "Guardian", "buffPercentage", "22").Unit("Guardian").Info.Descriptions);
@@ -77,6 +100,29 @@ public sealed class GameDataTests : IDisposable
 
         Assert.StartsWith($"Data/{file}, entry '{entry}': ", error.Message);
         Assert.Contains(problem, error.Message);
+    }
+
+    [Fact]
+    public void A_regeneration_card_which_would_do_nothing_is_refused()
+    {
+        var cards = JsonNode.Parse(DataFiles.ReadShipped("elixir-cards.json"))!.AsObject();
+        cards["Regen2"] = cards["Heal2"]!.DeepClone();
+
+        var error = Assert.Throws<GameDataException>(() => LoadWith("elixir-cards.json", cards.ToJsonString()));
+
+        Assert.StartsWith("Data/elixir-cards.json, entry 'Regen2': ", error.Message);
+    }
+
+    [Fact]
+    public void An_opponent_unit_that_does_not_attack_is_refused_where_it_is_dealt()
+    {
+        var units = JsonNode.Parse(DataFiles.ReadShipped("units.json"))!;
+        units["Knight"]!["doesNotAttack"] = true;
+
+        var error = Assert.Throws<GameDataException>(() => LoadWith("units.json", units.ToJsonString()));
+
+        Assert.StartsWith("Data/profiles.json, entry 'Greenhorns': ", error.Message);
+        Assert.Contains("does not attack", error.Message);
     }
 
     [Theory]
