@@ -61,6 +61,52 @@ public sealed class AdTests : IDisposable
         Assert.Equal(["banner_ad"], network.BannerAdIds);
     }
 
+    [Fact]
+    public void The_simulated_network_logs_each_step_when_asked()
+    {
+        var network = AdManager.Instance.Network;
+        network.EnableLogs = true;
+        int before = _game.LogLines.Count;
+
+        network.InitializeAdapter();
+        Request("first");
+        network.ShowInterstitial("is_level_end");
+        network.ShowBannerAd("banner_ad");
+        network.HideBannerAd(reload: true);
+        _game.Run(2.1);
+
+        Assert.Equal(
+            [
+                "initializing adapter...", "Showing rewarded ad rv_spin_popup", "Showing interstitial ad is_level_end", "Showing banner ad banner_ad",
+                "Hiding banner ad ", "invoking reward success.", "on interstitial end.",
+            ],
+            _game.LogLines.Skip(before).Where(line => !line.StartsWith("[DebugAnalytics]", StringComparison.Ordinal)));
+        Assert.Equal(["first granted"], _outcomes);
+    }
+
+    [Theory]
+    [InlineData(true, "granted")]
+    [InlineData(false, "failed")]
+    public void In_the_editor_a_window_asks_for_the_outcome_in_place_of_an_ad(bool succeeds, string outcome)
+    {
+        using var editor = new HeadlessGame(new GameSetup { Device = new DeviceInfo { IsEditor = true } });
+        var window = editor.Stage(ConfirmWindowBuilder.Build);
+        var outcomes = new List<string>();
+        AnalyticsManager.Adapter.EnableLogs = true;
+
+        AdManager.Instance.ShowRewardAd(AdIds.rv_roulette, () => outcomes.Add("granted"), () => outcomes.Add("failed"));
+        editor.Run(0.5);
+        Assert.Equal(
+            ("[EditorOnly]: Executing RV rv_roulette?", "Success", "Fail", true),
+            (window.m_ConfirmText.Text, window.m_OkayText.Text, window.m_CancelText.Text, window.IsShown()));
+        Assert.Empty(outcomes);
+        editor.Tap(succeeds ? window.m_OkayButton : window.m_CancelButton);
+
+        Assert.Equal([outcome], outcomes);
+        Assert.Empty(AnalyticsTests.AdapterEvents(editor));
+        Assert.True(AdManager.Instance.IsAdReady(AdCategory.RewardAd));
+    }
+
     [Theory]
     [InlineData(AdCategory.RewardAd, true)]
     [InlineData(AdCategory.None, false)]

@@ -42,4 +42,30 @@ public sealed class AnalyticsTests
             AdapterEvents(game));
         Assert.Equal(["event Match_4:Round_2:RoundStart", "event Match_4:LevelFailed:TryCount"], AnalyticsKit.Current.Calls);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_debug_adapter_writes_a_line_per_event_only_with_its_logs_on(bool logs)
+    {
+        using var game = new HeadlessGame();
+        var adapter = new DebugAnalytics { EnableLogs = logs };
+        int before = game.LogLines.Count;
+
+        adapter.InitializeAdapter();
+        adapter.SendLevelStart("Match_1", new Dictionary<string, object>());
+        adapter.SendLevelEnd("Match_1", new Dictionary<string, object>());
+        adapter.SendCustomEvent("Shop", new Dictionary<string, object> { ["pack"] = 1 });
+        adapter.SendCustomEvent("RV_Shown:Ad_rv_roulette", 1);
+
+        string[] lines =
+        [
+            "[DebugAnalytics]: initializing analytics adapter.",
+            "[DebugAnalytics]:sending level start.",
+            "[DebugAnalytics]:sending level end.",
+            "[DebugAnalytics]:sending custom event Shop",
+            "[DebugAnalytics]:sending value based custom event RV_Shown:Ad_rv_roulette : 1",
+        ];
+        Assert.Equal(logs ? lines : [], game.LogLines.Skip(before));
+    }
 }
