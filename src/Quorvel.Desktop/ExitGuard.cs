@@ -17,6 +17,14 @@ internal static class ExitGuard
     public static int Run(string dataFolder, Action play)
     {
         ExceptionHandling.SetUnhandledExceptionHandler(HandToMainThread);
+        return Run(dataFolder, play, LastWords.Say);
+    }
+
+    /// <param name="dataFolder">Where a crash report goes.</param>
+    /// <param name="play">Has written the save and closed its window by the time it returns or throws.</param>
+    /// <param name="sayLastWords">Tells the player why the game ends.</param>
+    public static int Run(string dataFolder, Action play, Action<string> sayLastWords)
+    {
         try
         {
             play();
@@ -30,12 +38,12 @@ internal static class ExitGuard
         }
         catch (SaveInUseException error)
         {
-            LastWords.Say(error.Message);
+            sayLastWords(error.Message);
             return AlreadyRunning;
         }
         catch (Exception error)
         {
-            LastWords.Say(CrashReport.Write(error, dataFolder));
+            sayLastWords(CrashReport.Write(error, dataFolder));
             return Crashed;
         }
     }

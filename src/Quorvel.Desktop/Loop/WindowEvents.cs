@@ -25,7 +25,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
         }
     }
 
-    private void Handle(in SDL_Event e)
+    internal void Handle(in SDL_Event e)
     {
         switch (e.Type)
         {

@@ -20,15 +20,35 @@ public sealed class DebugOptionsTests : IDisposable
     [Fact]
     public void ResetData_brings_back_the_first_run_also_in_the_loaded_assets()
     {
-        var currency = _game.Data.Gold;
+        var (currency, stat, track) = (_game.Data.Gold, _game.Data.Stats.Damage, _game.Data.StatTracks[0]);
+        var unit = _game.Data.Player.GetAllUpgradeData()[0];
+        var firstRun = (currency.CurrencyInAccount, stat.BaseValue, track.CurrentLevel, unit.Level, unit.CardCount, unit.IsEquipped);
         currency.AddToAccount(500);
+        stat.UpgradeStatPermanently(stat.BaseValue + 3);
+        track.Upgrade();
+        (unit.Level, unit.CardCount, unit.IsEquipped) = (4, 9, !unit.IsEquipped);
+        unit.SaveData();
         SavedProgress.LevelNumber = 7;
 
         Choose("ResetData");
 
-        Assert.Equal(currency.StartingAmount, currency.CurrencyInAccount);
+        Assert.Equal(firstRun, (currency.CurrencyInAccount, stat.BaseValue, track.CurrentLevel, unit.Level, unit.CardCount, unit.IsEquipped));
         Assert.False(_game.Save.HasKey("curr_lvl_num"));
         Assert.Equal(Constants.SPLASH_SCENE_INDEX, _game.Runtime.Scenes.Active.BuildIndex);
+    }
+
+    [Fact]
+    public void After_ResetData_the_first_launch_is_stamped_only_at_the_next_start_of_the_app()
+    {
+        _game.Step();
+        _game.Clock.Skip(TimeSpan.FromDays(3));
+        Assert.Equal(3, SystemRoot.GetRetentionDay());
+
+        Choose("ResetData");
+        _game.Run(1);
+
+        Assert.False(_game.Save.HasKey(SystemRoot.FirstLoginKey));
+        Assert.Equal(0, SystemRoot.GetRetentionDay());
     }
 
     [Fact]

@@ -91,6 +91,21 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void Losing_the_focus_during_a_drag_lets_go_without_a_click_and_the_later_button_release_finds_nothing_held()
+    {
+        Panel(_screen).Add(new Handle(_heard));
+
+        Pointer.Press(Middle);
+        Pointer.Move(Middle + Vector2.One);
+        Pointer.Cancel();
+        Pointer.Move(Middle);
+        Pointer.Release(Middle);
+        _engine.Step();
+
+        Assert.Equal(["start", "down", "drag", "up"], _heard);
+    }
+
+    [Fact]
     public void A_component_that_only_follows_drags_gets_them()
     {
         Panel(_screen).Add(new DragOnly(_heard));
