@@ -30,6 +30,56 @@ public sealed class CameraAndFollowerTests
         Assert.All([.. game.Player.m_Cargos, .. game.Opponent.m_Cargos], (Transform wagon) => AssertInTheClear(wagon));
     }
 
+    [Theory]
+    [InlineData(0, 80)]
+    [InlineData(1.5f, 86)]
+    [InlineData(3, 92)]
+    [InlineData(-4.5f, 92)]
+    public void The_battle_view_rises_with_the_engines_way_from_the_middle_lane_but_not_at_the_station(float headX, float height)
+    {
+        using var game = TestGame.AtStation(arrange: TestGame.Truce);
+        var lift = game.Find<CamTransition>();
+        var head = game.Player.TrainHead;
+        lift.m_Speed = 1000;
+
+        // The rails stand still in a pause, and so does the engine.
+        GameManager.Instance.PauseGame();
+        head.LocalPosition = head.LocalPosition.ChangeX(headX);
+        game.Run(0.1);
+        Assert.Equal(80, lift.m_Cam.Transform.Position.Y, 0.001);
+
+        GameManager.Instance.UnPauseGame();
+        game.StartCombat();
+        GameManager.Instance.PauseGame();
+        head.LocalPosition = head.LocalPosition.ChangeX(headX);
+        game.Run(0.1);
+        Assert.Equal(height, lift.m_Cam.Transform.Position.Y, 0.001);
+    }
+
+    [Fact]
+    public void A_follower_waits_in_combat_before_it_trails_a_sideways_move_and_is_snapped_on_when_the_fight_is_over()
+    {
+        using var game = TestGame.InCombat(arrange: TestGame.Truce);
+        var place = game.Find<TrackRunner>().Owner;
+        var target = place.Child("Target").Transform;
+        var follower = place.Child("Follower").Add(new FollowWithDelay { m_Target = target, m_WaitDelay = 0.5f, m_Speed = 2 }).Transform;
+        game.Step();
+
+        target.Position = target.Position.ChangeX(3);
+        target.EulerAngles = new Vector3(0, 30, 0);
+        game.Run(0.45);
+        Assert.Equal((0, 0), (follower.Position.X, follower.EulerAngles.Y));
+
+        game.Run(0.3);
+        Assert.InRange(follower.Position.X, 0.3f, 2.5f);
+        Assert.InRange(follower.EulerAngles.Y, 3, 25);
+
+        game.RunUntil(() => !CombatManager.Instance.IsCombatRunning);
+        game.Step();
+        Assert.Equal(3, follower.Position.X);
+        Near.Equal(target.Forward, follower.Forward);
+    }
+
     [Fact]
     public void A_shake_takes_over_from_the_one_before_and_dies_away()
     {

@@ -31,6 +31,27 @@ public sealed class RailTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void Three_parting_rounds_lengthen_the_queue_to_all_the_straights_and_reuse_each_curve_only_once_it_has_gone()
+    {
+        using var game = TestGame.AtStation(level: PartingLevel, arrange: TestGame.Truce);
+        (game.Round.BreakPath, game.Round.FightTime) = (true, 30);
+        float worst = 0;
+        game.RunUntil(() =>
+        {
+            foreach (var rails in (RailScroller[])[Runner.m_P1Scroller, Runner.m_P2Scroller])
+            {
+                worst = MathF.Max(worst, FurthestOffTheRails(rails));
+                Assert.Equal(rails.m_FullTrack.Count, rails.m_FullTrack.Distinct().Count());
+            }
+
+            return CombatManager.Instance.IsSuddenDeathRunning;
+        }, limitSeconds: 250);
+
+        Assert.InRange(worst, 0.01f, 0.45f);
+        Assert.All((RailScroller[])[Runner.m_P1Scroller, Runner.m_P2Scroller], rails => Assert.Equal(10, rails.m_FullTrack.Count));
+    }
+
+    [Fact]
     public void The_rails_reach_past_every_view_and_no_scenery_is_seen_on_them()
     {
         int frame = 0;

@@ -118,6 +118,18 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void The_range_ring_hides_only_for_the_saw_and_the_chomper()
+    {
+        var ring = _game.Find<AttackRangeVisual>();
+        foreach (var (type, isShown) in (ReadOnlySpan<(PowerupTypes, bool)>)
+            [(PowerupTypes.S_Timbersaw, false), (PowerupTypes.None, true), (PowerupTypes.S_Pacman, false), (PowerupTypes.S_Meteor, true)])
+        {
+            ring.OnAbilityInvoke(type);
+            Assert.Equal(isShown, ring.m_AttackRangeVisual.Enabled);
+        }
+    }
+
+    [Fact]
     public void The_screen_bar_shows_a_hit_with_a_white_trail_and_rests_after_the_last_change()
     {
         var bar = _game.Find<PlayerHealthBar>();

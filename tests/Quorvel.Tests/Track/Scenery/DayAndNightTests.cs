@@ -57,6 +57,23 @@ public sealed class DayAndNightTests : IDisposable
         Assert.Equal((false, true), Loops);
     }
 
+    [Fact]
+    public void An_instant_day_during_a_nightfall_shows_at_once_and_the_nightfall_still_ends_in_night()
+    {
+        _sky.TurnNight(true);
+        _menu.Run(1);
+
+        _sky.TurnDay(false);
+        Assert.Equal(_sky.m_DaySkyColor, _sky.m_Sky.Color);
+        Assert.Equal((_sky.m_SunAppearX, _sky.m_EndX), (_sky.m_SunTransform.LocalPosition.X, _sky.m_MoonTransform.LocalPosition.X));
+        Assert.All(_sky.m_CloudRenderers, cloud => Assert.True(cloud.Enabled));
+        Assert.All(_sky.m_TintSprites, sprite => Assert.Equal(_sky.DayTint, sprite.Color));
+
+        _menu.Run(2.1);
+        Assert.Equal(_sky.m_NightSkyColor, _sky.m_Sky.Color);
+        Assert.Equal((false, true), Loops);
+    }
+
     private void AssertSky(bool isDay)
     {
         var (shown, gone) = isDay ? (_sky.m_SunRenderer, _sky.m_MoonRenderer) : (_sky.m_MoonRenderer, _sky.m_SunRenderer);
