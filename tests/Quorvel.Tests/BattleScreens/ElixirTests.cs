@@ -93,4 +93,16 @@ public sealed class ElixirTests
 
         Assert.Equal((0f, 1f, Vector3.One), (card.m_BwGhostIcon.Alpha, card.m_BwIcon.Alpha, card.m_LocalRect.LocalScale));
     }
+
+    [Fact]
+    public void The_emoji_button_comes_a_second_into_the_first_combat_and_stays_for_the_level()
+    {
+        using var game = TestGame.InCombat(arrange: TestGame.Truce);
+        var emojis = game.Find<EmojiUi>();
+        Assert.False(emojis.IsShown());
+
+        Assert.Equal(1, game.RunUntil(() => emojis.IsShown()), tolerance: 2.01 / 60);
+        game.WaitForStation();
+        Assert.True(emojis.IsShown());
+    }
 }

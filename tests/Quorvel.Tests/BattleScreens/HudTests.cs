@@ -30,4 +30,20 @@ public sealed class HudTests
 
         Assert.Equal((false, true, $"{game.Round.FightTime - 2}s"), (station.Owner.IsActive, fight.Owner.IsActive, fight.m_TimerText.Text));
     }
+
+    [Fact]
+    public void A_light_shows_for_each_round_of_the_plan_and_only_the_boss_s_wears_its_icon()
+    {
+        using var game = TestGame.AtStation(arrange: data =>
+        {
+            var rounds = data.Levels[0].m_AllRounds[0].Rounds;
+            rounds.RemoveAt(2);
+            rounds[1].BossTemplate = new Template<Boss>(() => throw new InvalidOperationException("No boss comes in this test."));
+        });
+        var lights = game.Hud.m_RoundLights;
+
+        Assert.Equal([true, true, false], lights.Select(light => light.Transform.Parent!.Owner.IsActive));
+        Assert.Equal([game.Hud.m_DefaultLightIcon, game.Hud.m_BossIcon], lights[..2].Select(light => light.Sprite));
+        Assert.Equal(0, game.Hud.m_RoundSlider.Value);
+    }
 }

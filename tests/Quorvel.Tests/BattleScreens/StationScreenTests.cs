@@ -41,7 +41,27 @@ public sealed class StationScreenTests
         game.Drop(Screen.Size / 2);
         game.WaitForStation();
 
-        Assert.Equal((rest, 0f, 1f), (card.m_GhostImage.UiRect.AnchoredPosition, card.m_GhostImage.Alpha, card.m_CharacterImage.Alpha));
+        Assert.Equal(
+            (rest, 0f, 1f, Vector3.One),
+            (card.m_GhostImage.UiRect.AnchoredPosition, card.m_GhostImage.Alpha, card.m_CharacterImage.Alpha, card.m_Rect.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void The_camera_looks_at_each_free_wagon_in_turn_and_back_at_the_station_when_the_train_is_full()
+    {
+        using var game = new TestGame();
+        game.GoTo(Constants.GAME_SCENE);
+        var camera = game.Hand.m_StationCamera;
+        var start = camera.Position;
+        game.WaitForStation();
+        Assert.Equal((start.X, start.Y, game.Player.GetCargoByIndex(0).Position.Z), (camera.Position.X, camera.Position.Y, camera.Position.Z));
+
+        game.PlaceCard(slot: 0, wagon: 0);
+        Assert.Equal(game.Player.GetCargoByIndex(1).Position.Z, camera.Position.Z, tolerance: 0.001);
+        Assert.NotEqual(start.Z, camera.Position.Z, tolerance: 0.1);
+
+        game.PlaceCard(slot: 1, wagon: 1);
+        Assert.Equal(start, camera.Position);
     }
 
     [Fact]
