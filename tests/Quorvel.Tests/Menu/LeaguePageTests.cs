@@ -73,4 +73,40 @@ public sealed class LeaguePageTests
 
         Assert.Equal((league, rankAfter), (menu.Save.GetInt("current_league_index"), menu.Save.GetInt("player_rank_number")));
     }
+
+    [Theory]
+    [InlineData(0, 40, 25, 0, 25, 4.7)]
+    [InlineData(4, 5, 1, 4, 1, 4.7)]
+    [InlineData(0, 5, 1, 1, 60, 12.7)]
+    public void The_rank_is_saved_as_the_player_lands_and_the_battle_tab_opens_later(
+        int league, int rank, int target, int leagueAfter, int rankAfter, double secondsToBattle)
+    {
+        using var menu = TestMenu.With(("current_league_index", league), ("player_rank_number", rank));
+        (int, int) Saved() => (menu.Save.GetInt("current_league_index"), menu.Save.GetInt("player_rank_number"));
+        double start = Time.Now;
+
+        menu.Find<RankingUI>().ToggleRankUp(target);
+        menu.Click(menu.Tab(BottomBarUI.LEAGUE_ID));
+        menu.RunUntil(() => Saved() != (league, rank));
+        Assert.Equal((leagueAfter, rankAfter), Saved());
+        Assert.Equal(3.7, Time.Now - start, tolerance: 0.05);
+
+        menu.RunUntil(() => menu.Battle.IsShown(), limitSeconds: 15);
+        Assert.Equal(secondsToBattle, Time.Now - start, tolerance: 0.05);
+    }
+
+    [Fact]
+    public void Without_a_saved_rank_the_player_is_last_and_a_visit_saves_nothing()
+    {
+        using var menu = TestMenu.With();
+        var page = menu.Find<RankingUI>();
+
+        menu.OpenTab(BottomBarUI.LEAGUE_ID);
+        menu.Run(6);
+
+        var you = Assert.Single(page.m_RankingCards, row => row.IsAwake && row.m_NameText.Text == "You");
+        Assert.Equal($"{menu.Data.Leagues[0].TotalRanks}", you.m_RankText.Text);
+        Assert.True(page.IsShown());
+        Assert.False(menu.Save.HasKey("player_rank_number"));
+    }
 }

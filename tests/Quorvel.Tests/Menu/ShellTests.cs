@@ -135,6 +135,23 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void A_locked_tab_answers_with_its_message_for_two_seconds_and_changes_nothing()
+    {
+        using var menu = TestMenu.With();
+        var shop = menu.Tab(BottomBarUI.SHOP_ID);
+        int clicks = menu.Speaker.TimesPlayed(Sfx.ButtonClick);
+
+        menu.Click(shop);
+        menu.Run(1.9);
+        Assert.Equal((1f, clicks + 1), (shop.m_LockMsgAlpha.Alpha, menu.Speaker.TimesPlayed(Sfx.ButtonClick)));
+        menu.Run(0.4);
+
+        Assert.Equal(0, shop.m_LockMsgAlpha.Alpha);
+        Assert.Equal(BottomBarUI.BATTLE_ID, menu.Bar.SelectedId);
+        Assert.True(menu.Battle.IsShown() && !menu.Find<ShopUi>().IsShown());
+    }
+
+    [Fact]
     public void Hurried_tab_switches_leave_one_tab_looking_selected()
     {
         using var menu = TestMenu.With();
