@@ -4,7 +4,7 @@ public sealed class BossTests : IDisposable
 {
     private const int BossHealth = 500;
 
-    private readonly Skirmish _fight = new("- -", "- -");
+    private Skirmish _fight = new("- -", "- -");
 
     private TestGame Game => _fight.Game;
 
@@ -121,6 +121,58 @@ public sealed class BossTests : IDisposable
         Assert.False(worm.IsAppeared());
         Assert.Equal(0, Game.Speaker.TimesPlayed(Sfx.WormAppear));
     }
+
+    [Theory]
+    [InlineData(125, true)]
+    [InlineData(BossHealth, false)]
+    public void A_hit_shows_a_large_white_number_and_flashes_a_boss_that_lives_on(int damage, bool flashes)
+    {
+        var spider = Enter(SpiderTemplate.Template);
+        var body = spider.Owner.GetBelow<SpriteFlash>().m_Renderers[0];
+
+        spider.GetHealth().TakeDamage(damage);
+        Game.Run(0.05);
+
+        var number = Assert.Single(ShownNumbers());
+        Assert.Equal(($"{damage}", Color.White, DamageTextManager.Instance.m_FontSizeLarge), (number.Text, number.Color, number.FontSize));
+        Assert.Equal(flashes, body.GetNumber(MaterialProperty.FlashAmount) > 0);
+        Assert.Equal(flashes ? Color.White : null, body.GetColor(MaterialProperty.FlashColor));
+    }
+
+    [Fact]
+    public void A_heal_moves_only_the_boss_s_bar()
+    {
+        var spider = Enter(SpiderTemplate.Template);
+        var bar = spider.Owner.GetBelow<HealthBar>().m_MainBar;
+        spider.GetHealth().TakeDamage(BossHealth / 2);
+        Game.RunUntil(() => !ShownNumbers().Any(), limitSeconds: 2);
+        Assert.Equal(0.5f, bar.GetNumber(MaterialProperty.Progress));
+
+        spider.GetHealth().Heal(BossHealth / 4);
+        Game.Run(0.25);
+
+        Assert.Empty(ShownNumbers());
+        Assert.Equal(0.75f, bar.GetNumber(MaterialProperty.Progress));
+    }
+
+    [Fact]
+    public void A_boss_whose_shot_has_no_ring_reports_every_lost_shot_and_keeps_to_its_cycle()
+    {
+        _fight.Dispose();
+        _fight = new Skirmish("- -", "- -", data => data.Projectiles.m_Data.Remove(ProjectileType.Spider));
+        Game.ToleratesLoggedErrors = true;
+        var spider = Enter(SpiderTemplate.Template);
+        Game.RunUntil(spider.IsAppeared);
+
+        Game.RunUntil(() => !spider.m_Attack.Enabled);
+
+        Assert.Equal(3 * Units.Length, Game.LogLines.Count(line => line == "Projectile not found : Spider"));
+        Assert.Equal(0, ShotsInTheAir());
+        Game.RunUntil(() => spider.m_Attack.Enabled);
+    }
+
+    private static IEnumerable<WorldLabel> ShownNumbers() =>
+        DamageTextManager.Instance.m_TextPool.Where(label => label is { Text.Length: > 0, Alpha: > 0 });
 
     private static int ShotsInTheAir() => SceneDirector.Current.FindAll<Projectile>().Count;
 

@@ -21,6 +21,31 @@ public sealed class WaveTests
     }
 
     [Theory]
+    [InlineData(true, 0.2)]
+    [InlineData(false, 0.5)]
+    public void A_unit_s_brain_looks_round_more_often_on_the_player_s_side_and_not_at_all_once_switched_off(bool isFriendly, double interval)
+    {
+        using var fight = new Skirmish("-", "-");
+        var unit = isFriendly ? fight.Ours[0] : fight.Theirs[0];
+        var brain = unit.Owner.Add(new CharacterBrain());
+        brain.GetComps();
+        fight.Game.Step();
+        Assert.False(brain.Enabled);
+
+        brain.Activate();
+        brain.Target = unit;
+        fight.Game.Step();
+        Assert.Null(brain.Target);
+        brain.Target = unit;
+        Assert.InRange(fight.Game.RunUntil(() => brain.Target is null), interval, interval + 0.04);
+
+        brain.Deactivate();
+        brain.Target = unit;
+        fight.Game.Run(1);
+        Assert.Same(unit, brain.Target);
+    }
+
+    [Theory]
     [InlineData(4, "800")]
     [InlineData(5, "?")]
     public void An_enemy_s_health_is_secret_from_level_five_until_it_counts_to_a_new_value(int level, string first)

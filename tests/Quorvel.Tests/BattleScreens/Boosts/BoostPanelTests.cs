@@ -123,6 +123,24 @@ public sealed class BoostPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_row_blinks_green_while_it_counts_up_to_its_boost_and_a_second_blink_holds_the_value()
+    {
+        var row = _panel.m_Stats[0];
+        Open();
+
+        _panel.BlinkSelectedStat(0);
+        _game.Run(0.45);
+        Assert.Equal(Color.Green, row.m_Value.Color);
+        Assert.InRange(float.Parse(row.m_Value.Text, CultureInfo.CurrentCulture), 5.1f, 6.9f);
+        _game.Run(0.5);
+        Assert.Equal(("7", Color.White), (row.m_Value.Text, row.m_Value.Color));
+
+        _panel.BlinkSelectedStat(0);
+        _game.Run(0.45);
+        Assert.Equal("7", row.m_Value.Text);
+    }
+
+    [Fact]
     public void A_decimal_comma_reaches_a_row_s_value_but_not_its_size_tag()
     {
         var (row, culture) = (_panel.m_Stats[0], CultureInfo.CurrentCulture);

@@ -59,12 +59,17 @@ internal sealed class PlayerShowcase : IShowcase
     {
         sign.UpdateText("Fire!", blink: true);
         enemy.Initialize(EnemyHealth);
-        for (int health = EnemyHealth; health > 0;)
+        for (int health = EnemyHealth, shot = 1; health > 0; shot++)
         {
             yield return Cue.Wait(0.6f);
             PlayerMono.Shoot();
             health -= PlayerMono.GetDamage();
             enemy.SyncHealthText(health);
+            if (shot == 2)
+            {
+                yield return Cue.Wait(0.3f);
+                yield return Cue.Picture("shooting");
+            }
         }
 
         var gold = coins.m_CoinCurrency;
