@@ -218,6 +218,24 @@ public sealed class ProjectileTests
     }
 
     [Fact]
+    public void An_area_hit_heals_its_thrower_for_the_struck_unit_alone_and_sets_every_unit_it_touches_on_fire()
+    {
+        using var fight = new Skirmish("- Bomber -", "- - -", data =>
+        {
+            var bomb = data.Projectiles.GetData(ProjectileType.Bomb)!;
+            (bomb.AfterHitEffectType, bomb.AfterHitBuff, bomb.AfterHitBuffCount, bomb.AfterHitDelay) = (AfterHitEffectType.Fire, 7.9f, 1, 0.5f);
+            (data.Unit("Bomber").SpecialAbility, data.Unit("Bomber").BuffPercentage) = (SpecialAbilityType.Lifesteal, 25);
+        });
+        var bomber = fight.Ours[1];
+        bomber.CharacterHealth.TakeDamage(500);
+
+        fight.Game.Run(3);
+
+        Assert.Equal([[-50, -7], [-100, -7], [-50, -7]], fight.Theirs.Select(fight.ChangesOf));
+        Assert.Equal([-500, 25], fight.ChangesOf(bomber));
+    }
+
+    [Fact]
     public void A_boomerang_turns_past_its_range_as_its_braking_allows_and_only_its_hit_on_the_way_back_heals()
     {
         using var fight = new Skirmish("Scout", "-", data =>
