@@ -16,6 +16,20 @@ public sealed class AbilityTests
     }
 
     [Fact]
+    public void A_fallen_bearer_takes_the_shield_and_its_icon_from_itself_and_its_neighbour_until_the_next_combat()
+    {
+        using var fight = new Skirmish("Guardian Guardian -", "- - -", Buff("Guardian", 25));
+        bool[] Shown() => [.. fight.Ours.Select(unit => unit.CharacterCanvas.m_BuffUps.Any(slot => slot.Enabled && slot.Sprite == unit.CharacterCanvas.m_ShieldSprite))];
+        Assert.Equal([true, true, true], Shown());
+
+        TestGame.Kill(fight.Ours[0]);
+        Array.ForEach(fight.Ours[1..], unit => unit.CharacterHealth.TakeDamage(100));
+
+        Assert.Equal([false, false, true], Shown());
+        Assert.Equal([0, 900, 925], Skirmish.HealthOf(fight.Ours));
+    }
+
+    [Fact]
     public void A_health_boost_lasts_for_the_combat_and_refills_the_neighbours_at_the_next()
     {
         using var fight = new Skirmish("- Miner - -", "- - - -", Buff("Miner", 25));

@@ -103,6 +103,191 @@ public sealed class ProjectileTests
         Assert.Equal("", string.Join(' ', tooSmall));
     }
 
+    [Theory]
+    [InlineData(0.8f, true, 1)]
+    [InlineData(0.1f, false, 0)]
+    public void A_blow_lands_the_damage_delay_after_the_weapon_takes_its_stand_unless_the_swing_is_over_first(
+        float animationDuration, bool isStillSwinging, int hits)
+    {
+        using var fight = new Skirmish("- -", "- -", data => SwordTiming(data, damageDelay: 0.3f, animationDuration));
+        var target = fight.Theirs[0];
+        var sword = (AnimatedProjectile)Throw(fight.Game.Data.Unit("Knight"), fight.Ours[0], target);
+        fight.Game.RunUntil(() => !sword.Enabled);
+        Assert.True(sword.Owner.IsActive);
+
+        fight.Game.Run(0.1);
+        Assert.Equal((false, null), (sword.m_FollowTarget.Enabled, sword.m_Animator.CurrentClip?.Name));
+        fight.Game.Run(0.15);
+        Assert.Equal("swordAttack", sword.m_Animator.CurrentClip?.Name);
+        fight.Game.Run(0.1);
+        Assert.Equal((isStillSwinging, isStillSwinging), (sword.Owner.IsActive, sword.m_FollowTarget.Enabled));
+        fight.Game.Run(0.1);
+        Assert.Empty(fight.ChangesOf(target));
+
+        fight.Game.Run(0.1);
+        Assert.Equal(hits, fight.ChangesOf(target).Count);
+        Assert.False(sword.Owner.IsActive);
+        Assert.True(sword.m_Collider.Enabled);
+    }
+
+    [Fact]
+    public void The_end_of_a_swing_that_was_cut_short_leaves_the_weapons_next_flight_alone()
+    {
+        using var fight = new Skirmish("- -", "- -", data => SwordTiming(data, damageDelay: 0.3f, animationDuration: 0.8f));
+        var (knight, target) = (fight.Game.Data.Unit("Knight"), fight.Theirs[0]);
+        var sword = (AnimatedProjectile)Throw(knight, fight.Ours[0], target);
+        fight.Game.RunUntil(() => !sword.Enabled);
+        double touched = Time.Now;
+        fight.Game.Run(0.55);
+        Assert.Single(fight.ChangesOf(target));
+
+        sword.Activate(fight.Ours[0].Transform.ToWorld(knight.ProjectileLaunchPosition), fight.Ours[0].Transform, fight.Ours[0], target.Transform, target.CharacterHealth, 1);
+        fight.Game.RunUntil(() => Time.Now > touched + 1.05);
+        Assert.True(sword.Owner.IsActive, "the first swing's end took the second flight down");
+
+        fight.Game.RunUntil(() => !sword.Owner.IsActive);
+        Assert.Equal([-1, -1], fight.ChangesOf(target));
+    }
+
+    [Theory]
+    [InlineData("Knight", "swordAttack")]
+    [InlineData("Blacksmith", "swordAttack")]
+    [InlineData("Miner", "hammerAttack")]
+    [InlineData("Viking", "hammerAttack")]
+    [InlineData("Raider", "hammerAttack")]
+    [InlineData("Rogue", "daggerAttack")]
+    [InlineData("Lancer", "spearAttack")]
+    public void Each_melee_weapon_strikes_by_its_own_trigger(string unit, string trigger)
+    {
+        using var fight = new Skirmish("- -", "- -");
+        var weapon = (AnimatedProjectile)Throw(fight.Game.Data.Unit(unit), fight.Ours[0], fight.Theirs[0]);
+
+        fight.Game.RunUntil(() => weapon.m_FollowTarget.Enabled);
+        fight.Game.Step();
+
+        Assert.Equal(trigger, weapon.m_Animator.CurrentClip?.Name);
+    }
+
+    [Theory]
+    [InlineData("Archer", false)]
+    [InlineData("Knight", false)]
+    [InlineData("Bomber", true)]
+    public void A_shot_whose_target_falls_gives_up_at_once_unless_it_is_lobbed_and_finishes_its_arc(string unit, bool flysOn)
+    {
+        using var fight = new Skirmish("- -", "- -");
+        var target = fight.Theirs[0];
+        var shot = Throw(fight.Game.Data.Unit(unit), fight.Ours[0], target);
+        fight.Game.Run(0.1);
+
+        TestGame.Kill(target);
+        fight.Game.Step();
+        fight.Game.Step();
+        Assert.Equal(flysOn, shot.Owner.IsActive);
+
+        fight.Game.RunUntil(() => !shot.Owner.IsActive, limitSeconds: 3);
+        Assert.Single(fight.ChangesOf(target));
+    }
+
+    [Theory]
+    [InlineData("Archer")]
+    [InlineData("Knight")]
+    public void A_shot_at_a_friend_hurts_the_friend_and_passes_through_its_thrower(string unit)
+    {
+        using var fight = new Skirmish("- - -", "- - -");
+        var (thrower, friend) = (fight.Ours[0], fight.Ours[1]);
+
+        Throw(fight.Game.Data.Unit(unit), thrower, friend);
+        fight.Game.Run(2);
+
+        Assert.Equal([-1], fight.ChangesOf(friend));
+        Assert.Empty(fight.ChangesOf(thrower));
+    }
+
+    [Fact]
+    public void Lifesteal_counts_the_damage_of_the_flight_not_what_the_shield_let_through()
+    {
+        using var fight = new Skirmish("Vampire", "-", data => data.Unit("Vampire").BuffPercentage = 25);
+        var (vampire, target) = (fight.Ours[0], fight.Theirs[0]);
+        vampire.CharacterHealth.TakeDamage(500);
+        target.CharacterHealth.AddToDamageReduction(0.5f);
+
+        fight.Game.Run(2);
+
+        Assert.Equal([-50], fight.ChangesOf(target));
+        Assert.Equal([-500, 25], fight.ChangesOf(vampire));
+    }
+
+    [Fact]
+    public void An_area_hit_heals_its_thrower_for_the_struck_unit_alone_and_sets_every_unit_it_touches_on_fire()
+    {
+        using var fight = new Skirmish("- Bomber -", "- - -", data =>
+        {
+            var bomb = data.Projectiles.GetData(ProjectileType.Bomb)!;
+            (bomb.AfterHitEffectType, bomb.AfterHitBuff, bomb.AfterHitBuffCount, bomb.AfterHitDelay) = (AfterHitEffectType.Fire, 7.9f, 1, 0.5f);
+            (data.Unit("Bomber").SpecialAbility, data.Unit("Bomber").BuffPercentage) = (SpecialAbilityType.Lifesteal, 25);
+        });
+        var bomber = fight.Ours[1];
+        bomber.CharacterHealth.TakeDamage(500);
+
+        fight.Game.Run(3);
+
+        Assert.Equal([[-50, -7], [-100, -7], [-50, -7]], fight.Theirs.Select(fight.ChangesOf));
+        Assert.Equal([-500, 25], fight.ChangesOf(bomber));
+    }
+
+    [Fact]
+    public void A_boomerang_turns_past_its_range_as_its_braking_allows_and_only_its_hit_on_the_way_back_heals()
+    {
+        using var fight = new Skirmish("Scout", "-", data =>
+        {
+            data.Projectiles.GetData(ProjectileType.Boomerang)!.BoomerangTravelDistance = 4;
+            var scout = data.Unit("Scout");
+            (scout.SpecialAbility, scout.BuffPercentage, scout.DoesNotAttack) = (SpecialAbilityType.Lifesteal, 25, true);
+        });
+        var (scout, target) = (fight.Ours[0], fight.Theirs[0]);
+        var boomerang = Throw(fight.Game.Data.Unit("Scout"), scout, target, damage: 100);
+        var data = fight.Game.Data.Projectiles.GetData(ProjectileType.Boomerang)!;
+        scout.CharacterHealth.TakeDamage(500);
+        int hitsBeforeTheHeal = -1;
+        scout.CharacterHealth.OnHealthChange += (before, after) => hitsBeforeTheHeal = after > before ? fight.ChangesOf(target).Count : hitsBeforeTheHeal;
+
+        float start = boomerang.Transform.Position.X;
+        float farthest = 0;
+        fight.Game.RunUntil(() =>
+        {
+            farthest = MathF.Max(farthest, MathF.Abs(boomerang.Transform.Position.X - start));
+            return !boomerang.Owner.IsActive;
+        });
+
+        // Flat out at the turn, it then loses the braking less the acceleration each second.
+        float braking = MathF.Pow(data.MaxSpeed, 2) / (2 * (data.Decceleration - data.Acceleration));
+        Assert.Equal(4 + braking, farthest, tolerance: 0.5f);
+        Assert.Equal([-100, -100], fight.ChangesOf(target));
+        Assert.Equal((2, 525), (hitsBeforeTheHeal, scout.CharacterHealth.CurrentHealth));
+    }
+
+    [Fact]
+    public void A_shot_without_a_ring_is_called_off_and_logged_by_its_type()
+    {
+        using var fight = new Skirmish("Archer", "-", data => data.Unit("Archer").AttackCooldown = 1);
+        fight.Game.Run(0.9);
+        Assert.Single(fight.ChangesOf(fight.Theirs[0]));
+
+        // Only shots in the air count as parts of a ring, and none is in the air now.
+        fight.Game.ToleratesLoggedErrors = true;
+        fight.Game.Find<ProjectilePool>().RefreshPool();
+        fight.Game.Run(2);
+
+        Assert.Single(fight.ChangesOf(fight.Theirs[0]));
+        Assert.Contains("Projectile not found : Arrow", fight.Game.LogLines);
+    }
+
+    private static void SwordTiming(GameData data, float damageDelay, float animationDuration)
+    {
+        var sword = data.Projectiles.GetData(ProjectileType.Sword)!;
+        (sword.DamageDelay, sword.AnimationDuration) = (damageDelay, animationDuration);
+    }
+
     private static RoundData FirstRound(GameData data) => data.Levels[0].m_AllRounds[0].Rounds[0];
 
     private static Skirmish EndlessFight(int fps, bool isParted)
@@ -118,11 +303,11 @@ public sealed class ProjectileTests
         return fight;
     }
 
-    private static Projectile Throw(CharacterConfigData kind, Character thrower, Character target)
+    private static Projectile Throw(CharacterConfigData kind, Character thrower, Character target, int damage = 1)
     {
         var shot = ProjectilePool.GetProjectile(kind.ProjectileType)!;
         var launch = thrower.Transform.ToWorld(kind.ProjectileLaunchPosition);
-        shot.Activate(launch, thrower.Transform, thrower, target.Transform, target.CharacterHealth, 1);
+        shot.Activate(launch, thrower.Transform, thrower, target.Transform, target.CharacterHealth, damage);
         return shot;
     }
 }

@@ -9,15 +9,7 @@ public sealed class AnimatorAnimation : CharacterAnimation
 
     public Animator[] m_Animators = [];
 
-    public override void Idle() => SetAllTriggers(IdleTrigger);
-
-    public override void Attack() => SetAllTriggers(AttackTrigger);
-
-    public override void Die() => SetAllTriggers(DieTrigger);
-
-    public override void GetComps() => m_Animators = [.. Owner.FindAllBelow<Animator>()];
-
-    private void SetAllTriggers(int trigger)
+    public void SetAllTriggers(int trigger)
     {
         foreach (var animator in m_Animators)
         {
@@ -27,4 +19,12 @@ public sealed class AnimatorAnimation : CharacterAnimation
             }
         }
     }
+
+    public override void Idle() => SetAllTriggers(IdleTrigger);
+
+    public override void Attack() => SetAllTriggers(AttackTrigger);
+
+    public override void Die() => SetAllTriggers(DieTrigger);
+
+    public override void GetComps() => m_Animators = [.. Owner.FindAllBelow<Animator>()];
 }

@@ -43,6 +43,22 @@ public sealed class AnimatedProjectile : Projectile
         _animationEnd?.Stop();
     }
 
+    public void PlayAnimation()
+    {
+        int? trigger = m_Type switch
+        {
+            ProjectileType.Sword or ProjectileType.BlacksmithSword => SwordAttack,
+            ProjectileType.Hammer or ProjectileType.Axe or ProjectileType.MohawkAxe => HammerAttack,
+            ProjectileType.Dagger => DaggerAttack,
+            ProjectileType.Spear => SpearAttack,
+            _ => null,
+        };
+        if (trigger is not null)
+        {
+            m_Animator.SetTrigger(trigger.Value);
+        }
+    }
+
     public void GetComps()
     {
         m_Animator = Owner.GetBelow<Animator>();
@@ -86,22 +102,6 @@ public sealed class AnimatedProjectile : Projectile
         if (health.IsAlive)
         {
             Strike(character, health);
-        }
-    }
-
-    private void PlayAnimation()
-    {
-        int? trigger = m_Type switch
-        {
-            ProjectileType.Sword or ProjectileType.BlacksmithSword => SwordAttack,
-            ProjectileType.Hammer or ProjectileType.Axe or ProjectileType.MohawkAxe => HammerAttack,
-            ProjectileType.Dagger => DaggerAttack,
-            ProjectileType.Spear => SpearAttack,
-            _ => null,
-        };
-        if (trigger is not null)
-        {
-            m_Animator.SetTrigger(trigger.Value);
         }
     }
 }

@@ -24,6 +24,14 @@ public sealed class CurvedProjectile : Projectile
         _percent = 0;
     }
 
+    public void LookAtDirection()
+    {
+        if (_data.LookAtDirection)
+        {
+            _transform.Rotation = Rotations.LookAlong(m_CurveMovement.GetTangentInBezierCurve(_percent).ChangeY(0));
+        }
+    }
+
     protected override void Fly()
     {
         if (_percent >= _data.CurveCutoff)
@@ -38,12 +46,4 @@ public sealed class CurvedProjectile : Projectile
     }
 
     protected override void OnHitTarget(Character? character, Health health) => DefaultHit(character, health);
-
-    private void LookAtDirection()
-    {
-        if (_data.LookAtDirection)
-        {
-            _transform.Rotation = Rotations.LookAlong(m_CurveMovement.GetTangentInBezierCurve(_percent).ChangeY(0));
-        }
-    }
 }

@@ -175,6 +175,43 @@ public abstract class Projectile : Component, IUpdate, IContactHandler
         }
     }
 
+    protected void ApplyAfterHit(Character target)
+    {
+        if (!target.CharacterHealth.IsAlive)
+        {
+            return;
+        }
+
+        switch (_data.AfterHitEffectType)
+        {
+            case AfterHitEffectType.ChangeCooldown:
+                target.CharacterAttack.MultiplySpeedBoost(_data.AfterHitBuff);
+                break;
+            case AfterHitEffectType.Fire:
+                target.SpecialAbilityApplier.CatchFire(_data.AfterHitBuffCount, (int)_data.AfterHitBuff, _data.AfterHitDelay);
+                break;
+        }
+    }
+
+    protected void PlayExplosionParticle()
+    {
+        if (_data.ExplosionType == ExplosionType.Hit)
+        {
+            var offset = _data.HitPositionOffset * new Vector3(_transform.LocalScale.X, 1, 1);
+            FxManager.Instance.HitParticle(_transform.Position + offset, _isFriendly ? _data.FriendlyHitColor : _data.OpponentHitColor);
+        }
+    }
+
+    /// <summary>Spreads a hit along the struck unit's train: half the damage one wagon away, a third two away.</summary>
+    protected void ApplyAoe(Character character)
+    {
+        for (int distance = 1; distance <= _data.AoeDistance; distance++)
+        {
+            SplashNeighbour(character, -distance);
+            SplashNeighbour(character, distance);
+        }
+    }
+
     private void TakeData()
     {
         _transform ??= Transform;
@@ -200,43 +237,6 @@ public abstract class Projectile : Component, IUpdate, IContactHandler
         else if (CharacterSpawner.GetCharacterById(id) is { } unit && unit.CanBeTargeted())
         {
             OnHitTarget(unit, unit.CharacterHealth);
-        }
-    }
-
-    private void ApplyAfterHit(Character target)
-    {
-        if (!target.CharacterHealth.IsAlive)
-        {
-            return;
-        }
-
-        switch (_data.AfterHitEffectType)
-        {
-            case AfterHitEffectType.ChangeCooldown:
-                target.CharacterAttack.MultiplySpeedBoost(_data.AfterHitBuff);
-                break;
-            case AfterHitEffectType.Fire:
-                target.SpecialAbilityApplier.CatchFire(_data.AfterHitBuffCount, (int)_data.AfterHitBuff, _data.AfterHitDelay);
-                break;
-        }
-    }
-
-    private void PlayExplosionParticle()
-    {
-        if (_data.ExplosionType == ExplosionType.Hit)
-        {
-            var offset = _data.HitPositionOffset * new Vector3(_transform.LocalScale.X, 1, 1);
-            FxManager.Instance.HitParticle(_transform.Position + offset, _isFriendly ? _data.FriendlyHitColor : _data.OpponentHitColor);
-        }
-    }
-
-    /// <summary>Spreads a hit along the struck unit's train: half the damage one wagon away, a third two away.</summary>
-    private void ApplyAoe(Character character)
-    {
-        for (int distance = 1; distance <= _data.AoeDistance; distance++)
-        {
-            SplashNeighbour(character, -distance);
-            SplashNeighbour(character, distance);
         }
     }
 

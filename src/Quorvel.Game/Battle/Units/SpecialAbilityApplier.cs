@@ -68,6 +68,17 @@ public sealed class SpecialAbilityApplier : Component
         }
     }
 
+    public void FindAffectedCharacters()
+    {
+        foreach (int step in (ReadOnlySpan<int>)[-1, 1])
+        {
+            if (CombatManager.Instance.GetTarget(m_Character.IsFriendly(), m_Character.GetCargoIndex() + step) is { } neighbour)
+            {
+                _affectedCharacters.Add(neighbour);
+            }
+        }
+    }
+
     public void ToggleShield(bool toggle, float reduction)
     {
         if (toggle)
@@ -120,17 +131,6 @@ public sealed class SpecialAbilityApplier : Component
         CombatManager.Instance?.OnCombatStart -= ApplySpecialAbility;
         CombatManager.Instance?.OnCombatEnd -= RevertSpecialAbility;
         m_Health.OnDeath -= RevertSpecialAbility;
-    }
-
-    private void FindAffectedCharacters()
-    {
-        foreach (int step in (ReadOnlySpan<int>)[-1, 1])
-        {
-            if (CombatManager.Instance.GetTarget(m_Character.IsFriendly(), m_Character.GetCargoIndex() + step) is { } neighbour)
-            {
-                _affectedCharacters.Add(neighbour);
-            }
-        }
     }
 
     private void ToggleOnSelf(bool toggle, float buff)
