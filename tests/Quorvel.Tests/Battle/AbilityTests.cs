@@ -15,6 +15,20 @@ public sealed class AbilityTests
         Assert.Equal([0, 850, 850, 800], Skirmish.HealthOf(fight.Ours));
     }
 
+    [Theory]
+    [InlineData(15)]
+    [InlineData(20)]
+    [InlineData(35)]
+    public void A_shield_blocks_all_of_its_share_of_a_hit(int percent)
+    {
+        using var fight = new Skirmish("Guardian", "-", Buff("Guardian", percent));
+        int before = fight.Ours[0].CharacterHealth.CurrentHealth;
+
+        fight.Ours[0].CharacterHealth.TakeDamage(100);
+
+        Assert.Equal(before - (100 - percent), fight.Ours[0].CharacterHealth.CurrentHealth);
+    }
+
     [Fact]
     public void A_fallen_bearer_takes_the_shield_and_its_icon_from_itself_and_its_neighbour_until_the_next_combat()
     {

@@ -50,7 +50,9 @@ public sealed class CharacterConfigData : DataAsset
     public Color DamageTextColor;
     public string DeathSound = "";
 
-    public float GetAbilityBuffAmount() => BuffPercentage * 0.01f;
+    // Divided rather than multiplied by 0.01, which no float holds exactly: 15 * 0.01 falls just short of 0.15,
+    // and a 15 % share of 100 would then come to 14.
+    public float GetAbilityBuffAmount() => BuffPercentage / 100f;
 
     /// <summary>For authoring: makes the picture on the fighter's "Body", or else on its "Body Image", the icon.</summary>
     public void GetIconFromTemplate()

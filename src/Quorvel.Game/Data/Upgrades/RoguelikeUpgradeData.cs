@@ -14,5 +14,7 @@ public sealed class RoguelikeUpgradeData
     /// <summary>In percent.</summary>
     public int BuffAmount;
 
-    public float GetActualBuffAmount() => BuffAmount * 0.01f;
+    // Divided rather than multiplied by 0.01, which no float holds exactly: 15 * 0.01 falls just short of 0.15,
+    // and a 15 % share of 100 would then come to 14.
+    public float GetActualBuffAmount() => BuffAmount / 100f;
 }
