@@ -1,6 +1,6 @@
 namespace Quorvel.Content;
 
-/// <summary>Buttons: slabs with a dark lip, which turn to steel while they cannot be used.</summary>
+/// <summary>Buttons: slabs with a dark lip, which lose their colour while they cannot be used.</summary>
 internal static class Buttons
 {
     /// <summary>How far above a slab's middle the middle of its face lies.</summary>
@@ -10,7 +10,7 @@ internal static class Buttons
     public static Button AddSlabButton(this Component parent, Sprite slab, float width, float height)
     {
         var face = parent.AddImage(slab).Sized(width, height).Solid();
-        return face.Owner.Add(new Button { Face = face, DisabledSprite = Art.Ui.SlabSteel });
+        return face.Owner.Add(new Button { Face = face, GreysWhenDisabled = true });
     }
 
     public static Button AddTextButton(this Component parent, Sprite slab, string caption, float width, float height)

@@ -21,10 +21,13 @@ public sealed class Button : Component, IPressHandler, IClickHandler
         }
     } = true;
 
-    /// <summary>The image that shows <see cref="DisabledSprite"/> while the button is not interactable.</summary>
+    /// <summary>The image that shows <see cref="DisabledSprite"/>, or turns grey, while the button is not interactable.</summary>
     public Image? Face { get; init; }
 
     public Sprite? DisabledSprite { get; init; }
+
+    /// <summary>Shows the face without its colours while the button is not interactable, in place of another sprite.</summary>
+    public bool GreysWhenDisabled { get; init; }
 
     /// <summary>The share of its size by which the button gives way while it is held.</summary>
     public float PressDepth { get; init; } = 0.05f;
@@ -58,6 +61,11 @@ public sealed class Button : Component, IPressHandler, IClickHandler
 
     private void SyncFace()
     {
+        if (Face is not null && GreysWhenDisabled)
+        {
+            Face.IsGrey = !Interactable;
+        }
+
         if (Face is null || DisabledSprite is null)
         {
             return;

@@ -59,7 +59,7 @@ internal static class LevelMapBuilder
             m_HoverComp = face.AddBob(),
             m_CompletedBg = face.AddImage(Art.Ui.SlabGreen).Stretched(),
             m_CurrentLevelBg = face.AddImage(Art.Ui.SlabGold).Stretched(),
-            m_IncompleteBg = face.AddImage(Art.Ui.SlabSteel).Stretched(),
+            m_IncompleteBg = face.AddImage(Art.Ui.SlabBlue).Stretched().Greyed(),
             m_NumberText = face.AddCaption(""),
             m_SpecialImage = face.AddImage(Art.Icons.Skull).Sized(88).At(Anchor.TopRight, -6, -6),
         });

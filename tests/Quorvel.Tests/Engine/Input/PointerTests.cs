@@ -160,6 +160,23 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_greying_button_loses_its_colours_while_unusable_and_keeps_its_sprite()
+    {
+        Sprite usable = new("Usable", "", Vector2.One);
+        var face = Panel(_screen).Get<Image>();
+        face.Sprite = usable;
+
+        var button = face.Owner.Add(new Button { Interactable = false, Face = face, GreysWhenDisabled = true });
+        Assert.True(face.IsGrey);
+
+        button.Interactable = true;
+        Assert.False(face.IsGrey);
+        button.Interactable = false;
+        Assert.True(face.IsGrey);
+        Assert.Same(usable, face.Sprite);
+    }
+
+    [Fact]
     public void A_scroll_view_takes_a_drag_from_its_button_and_glides_on_but_leaves_a_shaky_click()
     {
         var view = AddScrollView();

@@ -57,7 +57,7 @@ internal static class ElixirBuilder
     private static RoguelikeUpgradeCard AddCard(this Component tray, int slot)
     {
         var box = tray.AddFill(Color.Clear).At((slot - (Cards - 1) / 2f) * CardPitch, 2).Sized(CardWidth, CardHeight).Solid();
-        var greyFrame = box.AddImage(Art.Ui.CardLocked).Stretched();
+        var greyFrame = box.AddImage(Art.Ui.CardGreen).Stretched().Greyed();
         var frame = box.AddImage(Art.Ui.CardGreen).Stretched();
         var greyIcon = box.AddImage(Art.Icons.Heart).At(0, 28).Greyed();
         var icon = box.AddImage(Art.Icons.Heart).At(0, 28);
@@ -80,7 +80,7 @@ internal static class ElixirBuilder
             m_BwGhostIcon = box.AddGhost(Art.Icons.Heart, 150),
             m_BwTextColor = Theme.Steel.Highlight,
         });
-        card.OnDealt += type => frame.Sprite = FrameOf(type);
+        card.OnDealt += type => frame.Sprite = greyFrame.Sprite = FrameOf(type);
         return card;
     }
 

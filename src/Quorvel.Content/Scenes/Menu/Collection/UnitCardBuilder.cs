@@ -10,7 +10,7 @@ internal static class UnitCardBuilder
         var card = grid.AddBox("Unit card").Sized(size.X, size.Y);
         var empty = card.AddImage(Art.Ui.CardEmpty).Stretched();
         var border = card.AddImage(Art.Ui.Plain).Stretched(-8).Tinted(Theme.Gold.Base).Disabled();
-        var cover = card.AddImage(Art.Ui.CardLocked).Stretched();
+        var cover = card.AddImage(Art.Ui.CardCommon).Stretched().Greyed();
         var (common, rare) = card.AddRarityFrames();
         var grey = card.AddPortrait(size).Greyed().Tinted(Theme.Steel.Shade);
         var portrait = card.AddPortrait(size);
