@@ -49,6 +49,30 @@ public sealed class AttackTests
         Assert.Equal([-Skirmish.Damage, -Skirmish.Damage], fight.ChangesOf(fight.Theirs[1]));
     }
 
+    [Fact]
+    public void With_no_living_opponent_a_unit_does_not_even_swing()
+    {
+        using var game = TestGame.AtStation(arrange: data =>
+        {
+            foreach (var progress in data.Levels[0].m_P2Profiles.SelectMany(profile => profile.m_UpgradeData.Values))
+            {
+                progress.IsEquipped = false;
+            }
+        });
+        game.StartCombat();
+        var animators = game.Player.GetAllUnits().SelectMany(unit => unit.Owner.FindAllBelow<Animator>()).ToList();
+        Assert.NotEmpty(animators);
+        Assert.Empty(game.Opponent.GetAllUnits());
+
+        for (int frame = 0; frame < 180; frame++)
+        {
+            game.Step();
+            Assert.All(animators, animator => Assert.NotEqual("Attack", animator.CurrentClip?.Name));
+        }
+
+        Assert.True(CombatManager.Instance.IsCombatRunning);
+    }
+
     [Theory]
     [InlineData("Knight", 1, 0)]
     [InlineData("Rogue", 2, 0)]
