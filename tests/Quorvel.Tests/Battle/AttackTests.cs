@@ -74,6 +74,70 @@ public sealed class AttackTests
     }
 
     [Theory]
+    [InlineData("Archer", 3, true, "0.3 0.5 0.7", "0.3-1")]
+    [InlineData("Archer", 0, true, "", "0.3-1")]
+    [InlineData("Archer", 1, false, "0.3", "")]
+    [InlineData("Rogue", 1, false, "0.3 0.8", "0.3-1.8 0.8-1.8")]
+    public void A_volley_leaves_after_the_swing_shot_by_shot_and_the_weapons_come_back_in_their_own_time(
+        string attacker, int shots, bool hidesWeapon, string shotTimes, string hiddenTimes)
+    {
+        const int fps = 100;
+        using var fight = new Skirmish(attacker, "-", data =>
+        {
+            var unit = data.Unit(attacker);
+            (unit.ProjectileCount, unit.ShootDelay, unit.AttackAnimDelay) = (shots, 0.2f, 0.3f);
+            (unit.HideWeaponOnAttack, unit.WeaponHideDuration) = (hidesWeapon, 0.7f);
+        }, fps);
+        var type = fight.Ours[0].ConfigData.ProjectileType;
+        var projectiles = fight.Game.Runtime.Scenes.FindAll<Projectile>(includeInactive: true).Where(shot => shot.m_Type == type).ToList();
+        var weapons = fight.Ours[0].CharacterAttack.m_WeaponRenderers;
+        var flying = new HashSet<Projectile>();
+        var (left, hidden, shown) = (new List<double>(), new double?[weapons.Length], new double?[weapons.Length]);
+
+        // The unit has swung in the first frame of the combat, which has just run.
+        for (int frame = 1; frame <= 2.5 * fps; frame++)
+        {
+            fight.Game.Step();
+            double since = frame / (double)fps;
+            foreach (var shot in projectiles)
+            {
+                if (shot.Owner.IsActive && flying.Add(shot))
+                {
+                    left.Add(since);
+                }
+                else if (!shot.Owner.IsActive)
+                {
+                    flying.Remove(shot);
+                }
+            }
+
+            for (int i = 0; i < weapons.Length; i++)
+            {
+                if (!weapons[i].Enabled)
+                {
+                    hidden[i] ??= since;
+                }
+                else if (hidden[i] is not null && shown[i] is null)
+                {
+                    shown[i] = since;
+                    Assert.InRange(weapons[i].Alpha, 0, 0.1f);
+                }
+            }
+        }
+
+        AssertTimes(shotTimes, left);
+        AssertTimes(hiddenTimes, [.. hidden.Zip(shown).Where(times => times.First is not null).SelectMany(times => (double[])[times.First!.Value, times.Second ?? -1])]);
+        Assert.All(weapons, weapon => Assert.Equal((true, 1f), (weapon.Enabled, weapon.Alpha)));
+
+        static void AssertTimes(string expected, List<double> actual)
+        {
+            double[] times = [.. expected.Split([' ', '-'], StringSplitOptions.RemoveEmptyEntries).Select(double.Parse)];
+            Assert.Equal(times.Length, actual.Count);
+            Assert.All(times.Zip(actual), pair => Assert.InRange(pair.Second - pair.First, -0.001, 0.021));
+        }
+    }
+
+    [Theory]
     [InlineData("Knight", 1, 0)]
     [InlineData("Rogue", 2, 0)]
     [InlineData("Scout", 2, 0)]
