@@ -219,6 +219,26 @@ public sealed class TrainTests
     }
 
     [Fact]
+    public void Only_the_player_s_wagons_arrive_in_a_burst_and_only_when_they_are_coupled_on()
+    {
+        using var game = TestGame.AtStation(level: 5, arrange: TestGame.Truce);
+        var bursts = game.Find<FxManager>().m_CargoSpawnParticles;
+        List<Vector3> playing = [];
+        ProgressionManager.Instance.OnRoundStart += _ => playing = [.. bursts.Items.Where(burst => burst.IsPlaying).Select(burst => burst.Transform.Position)];
+        foreach (var burst in bursts.Items)
+        {
+            burst.Stop();
+        }
+
+        game.PlayRound();
+
+        Assert.Equal((3, 3), (ActiveWagons(game.Player), ActiveWagons(game.Opponent)));
+        Near.Equal(game.Player.GetCargoByIndex(2).Position, Assert.Single(playing));
+
+        static int ActiveWagons(PlayerRuntimeProfile train) => train.m_Cargos.Count(wagon => wagon.Owner.IsActive);
+    }
+
+    [Fact]
     public void Each_round_couples_on_its_wagons_and_the_opponent_fills_its_own_from_its_deck()
     {
         using var game = TestGame.AtStation(level: 5, arrange: TestGame.Truce);
