@@ -94,7 +94,7 @@ public sealed class AttackTests
         var flying = new HashSet<Projectile>();
         var (left, hidden, shown) = (new List<double>(), new double?[weapons.Length], new double?[weapons.Length]);
 
-        // The unit has swung in the first frame of the combat, which has just run.
+        // The unit swings in the first of these frames, whose time already counts towards its waits.
         for (int frame = 1; frame <= 2.5 * fps; frame++)
         {
             fight.Game.Step();
@@ -150,6 +150,24 @@ public sealed class AttackTests
 
         Assert.Equal([onOpposite, onOther], fight.Theirs.Select(unit => fight.ChangesOf(unit).Count));
         Assert.Empty(fight.Game.Runtime.Scenes.FindAll<Projectile>());
+    }
+
+    [Theory]
+    [InlineData("Bandit", "-", false, new[] { 2 })]
+    [InlineData("Bandit -", "- -", true, new[] { 1, 4 })]
+    public void An_extra_hit_spares_the_wagon_opposite_and_may_double_the_main_one(string player, string opponent, bool isOppositeDead, int[] hits)
+    {
+        using var fight = new Skirmish(player, opponent, data => data.Unit("Bandit").AttackCooldown = 1);
+
+        // Before the first attack, which then turns on the other unit. The death counts as a hit.
+        if (isOppositeDead)
+        {
+            TestGame.Kill(fight.Theirs[0]);
+        }
+
+        fight.Game.Run(2);
+
+        Assert.Equal(hits, fight.Theirs.Select(unit => fight.ChangesOf(unit).Count(change => change < 0)));
     }
 
     [Fact]
