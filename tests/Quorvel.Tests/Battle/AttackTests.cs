@@ -152,6 +152,25 @@ public sealed class AttackTests
         Assert.Empty(fight.Game.Runtime.Scenes.FindAll<Projectile>());
     }
 
+    [Fact]
+    public void A_shot_without_a_projectile_is_lost_and_logged_and_the_rest_of_the_attack_goes_on()
+    {
+        using var fight = new Skirmish("Archer", "-", data =>
+        {
+            var archer = data.Unit("Archer");
+            (archer.ProjectileCount, archer.ShootDelay, archer.HideWeaponOnAttack, archer.WeaponHideDuration) = (2, 0.1f, true, 1);
+        });
+        fight.Game.ToleratesLoggedErrors = true;
+
+        // Every projectile is switched off between flights, so none is found again.
+        fight.Game.Find<ProjectilePool>().RefreshPool();
+        fight.Game.Run(0.6);
+
+        Assert.Equal(2, fight.Game.LogLines.Count(line => line == "Projectile not found : Arrow"));
+        Assert.False(fight.Ours[0].CharacterAttack.m_WeaponRenderers[0].Enabled);
+        Assert.Empty(fight.ChangesOf(fight.Theirs[0]));
+    }
+
     [Theory]
     [InlineData("Bandit", "-", false, new[] { 2 })]
     [InlineData("Bandit -", "- -", true, new[] { 1, 4 })]
