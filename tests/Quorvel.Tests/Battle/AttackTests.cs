@@ -39,6 +39,25 @@ public sealed class AttackTests
     }
 
     [Fact]
+    public void Each_side_s_units_fight_at_the_level_of_their_own_side_and_their_bars_keep_the_base_chunks()
+    {
+        using var fight = new Skirmish("Archer", "Archer", data =>
+        {
+            var archer = data.Unit("Archer");
+            archer.MaxHealth = 400;
+            var ours = data.Player.GetUpgradeData(archer);
+            (ours.Level, ours.HealthBuffPerLevel, ours.DamageBuffPerLevel) = (3, 50, 10);
+        });
+        Character[] both = [fight.Ours[0], fight.Theirs[0]];
+
+        fight.Game.Run(1);
+
+        Assert.Equal([500, 400], both.Select(unit => unit.CharacterHealth.MaxHealth));
+        Assert.Equal([-100, -120], both.Select(unit => fight.ChangesOf(unit).Single()));
+        Assert.All(both, unit => Assert.Equal(1, unit.CharacterCanvas.m_Bars.Count(bar => bar.IsActive)));
+    }
+
+    [Fact]
     public void A_unit_whose_opposite_has_fallen_turns_on_the_living()
     {
         using var fight = new Skirmish("Archer -", "- -", data => data.Unit("Archer").AttackCooldown = 1);
