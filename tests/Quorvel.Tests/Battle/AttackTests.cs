@@ -172,6 +172,32 @@ public sealed class AttackTests
     }
 
     [Fact]
+    public void A_dagger_thrower_that_falls_between_its_strikes_stays_down()
+    {
+        using var fight = new Skirmish("Rogue", "-", data => data.Unit("Rogue").AttackAnimDelay = 0.3f);
+        var animator = fight.Ours[0].Owner.FindAllBelow<Animator>().Single();
+
+        fight.Game.Run(0.4);
+        TestGame.Kill(fight.Ours[0]);
+        fight.Game.Run(1);
+
+        Assert.Equal("Death", animator.CurrentClip?.Name);
+        Assert.Single(fight.ChangesOf(fight.Theirs[0]));
+    }
+
+    [Fact]
+    public void A_unit_that_goes_back_into_its_pool_in_the_middle_of_a_volley_fires_no_more()
+    {
+        using var fight = new Skirmish("Archer", "-", data => (data.Unit("Archer").ProjectileCount, data.Unit("Archer").ShootDelay) = (6, 0.3f));
+        fight.Game.RunUntil(() => fight.ChangesOf(fight.Theirs[0]).Count == 1, limitSeconds: 1);
+
+        fight.Ours[0].ResetCharacter();
+        fight.Game.Run(2);
+
+        Assert.Single(fight.ChangesOf(fight.Theirs[0]));
+    }
+
+    [Fact]
     public void A_shot_without_a_projectile_is_lost_and_logged_and_the_rest_of_the_attack_goes_on()
     {
         using var fight = new Skirmish("Archer", "-", data =>
