@@ -130,6 +130,51 @@ public sealed class TrainTests
     }
 
     [Fact]
+    public void At_the_next_station_only_the_player_s_own_units_can_be_picked_up()
+    {
+        using var game = TestGame.AtStation(level: 2, arrange: TestGame.Truce);
+        game.PlayRound();
+
+        var (ours, theirs) = (game.Player.GetAllUnits(), game.Opponent.GetAllUnits());
+        Assert.NotEmpty(theirs);
+        Assert.All(ours, unit => Assert.True(unit.Owner.Get<PickupCharacter>().IsDraggable));
+        Assert.All(theirs, unit => Assert.False(unit.Owner.Get<PickupCharacter>().IsDraggable));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_the_match_is_over_no_unit_can_be_dragged_and_no_train_leaves_though_the_station_comes_round(bool wipedOutAtStation)
+    {
+        using var game = TestGame.AtStation(level: 2, arrange: TestGame.Truce);
+        game.PlayRound();
+        int roundStarts = 0;
+        ProgressionManager.Instance.OnRoundStart += _ => roundStarts++;
+        if (wipedOutAtStation)
+        {
+            // A late shot fells the opponent's last unit while the countdown runs.
+            game.Opponent.GetAllUnits().ForEach(TestGame.Kill);
+        }
+        else
+        {
+            game.PlayRound();
+            game.StartCombat();
+            TestGame.Kill(game.Opponent.GetAllUnits()[0]);
+            game.RunUntil(() => GameManager.HasBattleEnded);
+        }
+
+        Assert.True(GameManager.HasBattleEnded);
+        game.Run(game.Round.PrepTime + 1);
+
+        // After the final round's timer, one more preparation is set up as the result comes.
+        Assert.Equal(wipedOutAtStation ? 0 : 2, roundStarts);
+        Assert.Equal(wipedOutAtStation ? 1 : 3, game.Speaker.TimesPlayed(Sfx.TrainWhistle));
+        var survivors = game.Player.GetAllUnits();
+        Assert.NotEmpty(survivors);
+        Assert.All(survivors, unit => Assert.False(unit.Owner.Get<PickupCharacter>().IsDraggable));
+    }
+
+    [Fact]
     public void A_dead_unit_leaves_its_wagon_free_and_cannot_be_dragged_while_it_fades()
     {
         using var game = TestGame.InCombat(arrange: TestGame.Truce);
@@ -171,6 +216,26 @@ public sealed class TrainTests
         Assert.Same(veteran, game.Player.GetAllUnits()[0]);
         Assert.Equal((1f, 1f), (veteran.Transform.LocalScale.X, veteran.CharacterHealth.Ratio));
         Assert.True(CanBeDragged(game, veteran));
+    }
+
+    [Fact]
+    public void Only_the_player_s_wagons_arrive_in_a_burst_and_only_when_they_are_coupled_on()
+    {
+        using var game = TestGame.AtStation(level: 5, arrange: TestGame.Truce);
+        var bursts = game.Find<FxManager>().m_CargoSpawnParticles;
+        List<Vector3> playing = [];
+        ProgressionManager.Instance.OnRoundStart += _ => playing = [.. bursts.Items.Where(burst => burst.IsPlaying).Select(burst => burst.Transform.Position)];
+        foreach (var burst in bursts.Items)
+        {
+            burst.Stop();
+        }
+
+        game.PlayRound();
+
+        Assert.Equal((3, 3), (ActiveWagons(game.Player), ActiveWagons(game.Opponent)));
+        Near.Equal(game.Player.GetCargoByIndex(2).Position, Assert.Single(playing));
+
+        static int ActiveWagons(PlayerRuntimeProfile train) => train.m_Cargos.Count(wagon => wagon.Owner.IsActive);
     }
 
     [Fact]

@@ -97,13 +97,15 @@ public sealed class GameManager : Component
             return;
         }
 
-        m_HudUi.HideBattleTimer();
         if (!ProgressionManager.Instance.IsFinalRound)
         {
+            AudioManager.Stop(m_TrainSound);
+            m_HudUi.HideBattleTimer();
             EndRound();
             return;
         }
 
+        m_HudUi.HideBattleTimer();
         int playerScore = CombatManager.Instance.CountAliveTargets(targetsAreFriendly: true);
         int enemyScore = CombatManager.Instance.CountAliveTargets(targetsAreFriendly: false);
         if (playerScore == enemyScore)
@@ -113,6 +115,7 @@ public sealed class GameManager : Component
             return;
         }
 
+        AudioManager.Stop(m_TrainSound);
         EndRound();
         LevelComplete(playerScore, enemyScore);
     }
@@ -162,9 +165,8 @@ public sealed class GameManager : Component
 
     private static void ClearMatchFlags() => (IsPaused, HasBattleEnded) = (false, false);
 
-    private void EndRound()
+    private static void EndRound()
     {
-        AudioManager.Stop(m_TrainSound);
         CombatManager.Instance.EndCombat();
         ProgressionManager.Instance.EndBattleRound();
     }
