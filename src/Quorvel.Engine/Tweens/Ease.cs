@@ -12,7 +12,6 @@ public enum Ease
     InBack,
     OutBack,
     InBounce,
-    OutBounce,
 }
 
 public static class Easing
@@ -35,7 +34,6 @@ public static class Easing
             Ease.InBack => Back(t),
             Ease.OutBack => 1 - Back(1 - t),
             Ease.InBounce => 1 - Bounce(1 - t),
-            Ease.OutBounce => Bounce(t),
             _ => throw new ArgumentOutOfRangeException(nameof(ease), ease, null),
         },
     };

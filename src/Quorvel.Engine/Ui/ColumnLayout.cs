@@ -5,9 +5,6 @@ public sealed class ColumnLayout : Layout
 {
     public float Spacing { get; init; }
 
-    /// <summary>Where a column that is too short sits: 0 at the top, 1 at the bottom.</summary>
-    public float Alignment { get; init; }
-
     private protected override void Arrange(List<UiRect> children)
     {
         float taken = Padding.Top + Padding.Bottom + Spacing * Math.Max(0, children.Count - 1) + children.Sum(child => child.SizeDelta.Y);
@@ -16,7 +13,7 @@ public sealed class ColumnLayout : Layout
             UiRect.SizeDelta += new Vector2(0, taken - UiRect.Size.Y);
         }
 
-        float top = Padding.Top + (UiRect.Size.Y - taken) * Alignment;
+        float top = Padding.Top;
         foreach (var child in children)
         {
             Place(child, (UiRect.Size.X + Padding.Left - Padding.Right - child.SizeDelta.X) / 2, top);

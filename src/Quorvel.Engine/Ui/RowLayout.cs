@@ -1,12 +1,9 @@
 namespace Quorvel.Engine;
 
-/// <summary>Lines the children up from left to right, each centred in the height.</summary>
+/// <summary>Lines the children up from left to right, each centred in the height; a row too short for its rectangle sits in the middle.</summary>
 public sealed class RowLayout : Layout
 {
     public float Spacing { get; init; }
-
-    /// <summary>Where a row that is too short sits: 0 at the left, 1 at the right.</summary>
-    public float Alignment { get; init; } = 0.5f;
 
     private protected override void Arrange(List<UiRect> children)
     {
@@ -24,7 +21,7 @@ public sealed class RowLayout : Layout
         }
 
         float spare = UiRect.Size.X - taken;
-        float left = Padding.Left + (shares > 0 ? 0 : spare * Alignment);
+        float left = Padding.Left + (shares > 0 ? 0 : spare / 2);
         foreach (var child in children)
         {
             if (ShareOf(child) is > 0 and var share)

@@ -3,7 +3,7 @@ namespace Quorvel.Tests;
 public sealed class ImageDrawingTests : IDisposable
 {
     private static readonly Sprite Framed =
-        Easel.Picture("""<path d="M0 0h100v100H0z" fill="#f00"/><path d="M20 20h60v60H20z" fill="#fff"/>""", new Edges(30));
+        Easel.Picture("""<path d="M0 0h100v100H0z" fill="#f00"/><path d="M20 20h60v60H20z" fill="#fff"/>""", new Edges(30, 30, 30, 30));
 
     private readonly Easel _easel = new();
 

@@ -79,7 +79,7 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_row_keeps_to_the_width_of_a_label_whose_text_or_font_size_changes()
     {
-        _panel.Owner.Add(new RowLayout { FitsContent = true, Padding = new Edges(5) });
+        _panel.Owner.Add(new RowLayout { FitsContent = true, Padding = new Edges(5, 5, 5, 5) });
         var label = Child(_panel).Owner.Add(new Label { Text = "1", FontSize = 30, Overflow = TextOverflow.Resize });
 
         label.Text = "100";
