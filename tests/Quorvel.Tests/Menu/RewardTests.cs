@@ -28,6 +28,51 @@ public sealed class RewardTests
     }
 
     [Theory]
+    [InlineData(0, 0, 0, 1)]
+    [InlineData(5, 5, 5, -1)]
+    [InlineData(6, 6, -1, -1)]
+    [InlineData(40, 6, -1, -1)]
+    [InlineData(-1, -1, -1, -1)]
+    public void The_calendar_opens_each_day_up_to_today_and_marks_today_and_tomorrow_but_never_the_last_day(
+        int day, int lastOpen, int focused, int tomorrow)
+    {
+        // An hour into that day, or an hour past the whole day before the first start.
+        string firstStart = new GameSetup().Date.AddDays(-day).AddHours(day < 0 ? 1 : -1).ToString();
+        using var menu = TestMenu.With((SystemRoot.FirstLoginKey, firstStart));
+        var popup = menu.Find<DailyBonusPopup>();
+        var cards = popup.m_DailyBonusCards;
+        menu.Tap("Daily");
+
+        Assert.Equal(Enumerable.Range(0, cards.Length).Select(k => k <= lastOpen), cards.Select(card => card.Owner.Get<Button>().Interactable));
+        Assert.Equal(focused, MarkedCard(popup.m_FocusImage));
+        Assert.Equal(tomorrow, MarkedCard(popup.m_TomorrowItemImage));
+        Assert.Equal(focused >= 0, Blinks(menu, popup.m_FocusImage.Owner.Get<BlinkUI>().m_Image));
+
+        int MarkedCard(UiRect marker) => marker.Owner.IsActive ? Array.FindIndex(cards, card => card.Transform == marker.Transform.Parent) : -1;
+    }
+
+    [Fact]
+    public void A_card_claimed_after_the_calendar_was_laid_out_twice_shows_its_own_tick_and_today_stops_blinking()
+    {
+        using var menu = TestMenu.With();
+        var popup = menu.Find<DailyBonusPopup>();
+        var today = popup.m_DailyBonusCards[0];
+        var tick = today.Transform.Children[^1].Owner;
+        menu.Tap("Daily");
+        menu.Tap(popup.m_CloseButton);
+        menu.Tap("Daily");
+
+        menu.Click(today);
+        menu.Tap(popup.m_CloseButton);
+        menu.Tap("Daily");
+
+        Assert.True(tick.IsActive);
+        Assert.Same(today.Transform, popup.m_FocusImage.Transform.Parent);
+        Assert.True(popup.m_FocusImage.Owner.IsActive);
+        Assert.False(Blinks(menu, popup.m_FocusImage.Owner.Get<BlinkUI>().m_Image));
+    }
+
+    [Theory]
     [InlineData(9, 25, true)]
     [InlineData(9, 23, false)]
     [InlineData(10, 25, false)]
@@ -75,7 +120,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void Every_spin_turns_three_times_ends_on_a_slot_and_grants_nothing()
+    public void Every_spin_waits_for_its_ad_turns_three_times_ends_on_a_slot_and_grants_nothing()
     {
         using var menu = TestMenu.With();
         var wheel = menu.Find<SpinPopup>();
@@ -85,7 +130,11 @@ public sealed class RewardTests
         {
             menu.Tap("Wheel");
             menu.RunUntil(() => wheel.m_SpinButton.m_LocalButton!.Interactable);
+            float resting = wheel.m_SpinWheel.LocalEulerAngles.Z;
             menu.Click(wheel.m_SpinButton);
+            menu.Run(1);
+            Assert.Equal((true, resting), (wheel.m_SpinButton.m_LoadingVisual[0].IsActive, wheel.m_SpinWheel.LocalEulerAngles.Z));
+
             float turned = 0;
             while (!wheel.m_GetButton.IsAwake && turned < 2000)
             {
@@ -101,5 +150,17 @@ public sealed class RewardTests
         }
 
         Assert.Equal((balances, false), ((menu.Gold, menu.Gems), wheel.IsShown()));
+    }
+
+    private static bool Blinks(HeadlessGame game, Image image)
+    {
+        var alphas = new HashSet<float>();
+        for (int frame = 0; frame < 40; frame++)
+        {
+            alphas.Add(MathF.Round(image.Color.A, 2));
+            game.Step();
+        }
+
+        return alphas.Count > 2;
     }
 }

@@ -26,6 +26,32 @@ public sealed class UpgradeScreenTests
     }
 
     [Fact]
+    public void The_next_card_lights_up_a_second_after_a_purchase_when_the_rest_of_the_gold_just_covers_it()
+    {
+        using var menu = TestMenu.With(("gold_save_data", 100));
+        var cards = menu.Find<PermaUpgradeUi>().m_Cards;
+        menu.Tap("Upgrades");
+
+        menu.Click(cards[0]);
+        menu.Run(0.9);
+        Assert.Equal((50, true), (menu.Gold, cards[1].m_Locked.Owner.IsActive));
+        float swing = 0;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            menu.Step();
+            var across = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitX, cards[1].m_CanBeBought.LocalToWorld));
+            swing = MathF.Max(swing, MathF.Abs(across.Y));
+        }
+
+        Assert.Equal((true, true), (cards[1].m_CanBeBought.Owner.IsActive, cards[1].m_Button.Interactable));
+        Assert.True(swing > 0.03f, "The card that lights up rocks.");
+
+        menu.Click(cards[1]);
+        menu.Run(1.1);
+        Assert.Equal((0, true, false), (menu.Gold, cards[2].m_Unlocked.Owner.IsActive, cards[2].m_Button.Interactable));
+    }
+
+    [Fact]
     public void A_card_bought_before_its_delayed_refresh_stays_bought()
     {
         using var menu = TestMenu.With(("gold_save_data", 500));
@@ -53,6 +79,50 @@ public sealed class UpgradeScreenTests
 
         menu.Tap(card.m_BuyButton);
         Assert.Equal((1, true), (card.m_PermaUpgrade.CurrentLevel, menu.Find<ShopUi>().IsShown()));
+    }
+
+    [Fact]
+    public void The_workshop_badge_counts_what_the_gems_buy_and_comes_back_with_the_next_change_after_a_visit()
+    {
+        using var menu = TestMenu.With(Saves.Veteran);
+        var screen = menu.Find<UpgradeStatUi>();
+        var badge = screen.m_Notification;
+        Assert.Equal((true, "2"), (badge.IsActive, screen.m_NotificationText.Text));
+
+        menu.Tap("Workshop");
+        menu.Data.Gems.AddToAccount(1000);
+        Assert.False(badge.IsActive);
+        menu.Tap(menu.WorkshopBackButton());
+        Assert.False(badge.IsActive);
+
+        menu.Data.Gems.AddToAccount(1);
+        Assert.Equal((true, "3"), (badge.IsActive, screen.m_NotificationText.Text));
+        menu.Data.Gems.DeductFromAccount(menu.Gems);
+        Assert.False(badge.IsActive);
+    }
+
+    [Fact]
+    public void No_workshop_badge_shows_while_the_shop_is_locked()
+    {
+        using var menu = TestMenu.With(("gems_save_data", 5000));
+        var badge = menu.Find<UpgradeStatUi>().m_Notification;
+        Assert.False(badge.IsActive);
+
+        menu.Data.Gems.AddToAccount(1);
+        Assert.False(badge.IsActive);
+    }
+
+    [Fact]
+    public void A_workshop_track_of_three_levels_shows_three_stars()
+    {
+        using var menu = TestMenu.With(Saves.Veteran);
+        var card = menu.Find<UpgradeStatUi>().m_UpgradeCards.Single(card => card.m_PermaUpgrade.CurrentLevel == 2);
+        card.m_PermaUpgrade.Upgrades.RemoveRange(3, card.m_PermaUpgrade.Upgrades.Count - 3);
+
+        card.Setup();
+
+        Assert.Equal([true, true, true, false, false], card.m_StarImages.Select(star => star.Owner.IsActive));
+        Assert.Equal([true, true, false], card.m_StarImages.Take(3).Select(star => star.Sprite == card.m_ActiveStarSprite));
     }
 
     [Theory]
