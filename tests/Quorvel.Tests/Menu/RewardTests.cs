@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Quorvel.Tests;
 
 public sealed class RewardTests
@@ -102,6 +105,65 @@ public sealed class RewardTests
 
             Assert.Equal(120, menu.RunUntil(() => pack.m_CardButton.m_LocalButton!.Interactable, limitSeconds: 200), tolerance: 3);
             Assert.False(menu.Save.HasKey("shop_item_rv_free_gem_pack_1"));
+        }
+    }
+
+    [Fact]
+    public void A_pack_without_an_ad_pays_at_once_and_one_whose_ad_fails_can_be_tried_again()
+    {
+        using var menu = TestMenu.With(("gems_save_data", 0));
+        var shop = menu.Find<ShopUi>();
+        var (free, gated) = (shop.m_GemCards[0], shop.m_GemCards[1]);
+        free.m_CardButton.ChangeCategory(AdCategory.None);
+        menu.Tap(Art.Icons.Plus.Name);
+
+        menu.Click(free.m_CardButton);
+        Assert.Equal((10, true), (menu.Gems, free.m_Timer.Owner.IsActive));
+
+        // Another ad is playing, so the pack's own fails at once.
+        AdManager.Instance.ShowRewardAd(AdIds.rv_spin_popup, null, null);
+        menu.Click(gated.m_CardButton);
+        menu.Run(3.5);
+        Assert.Equal((10, false, true), (menu.Gems, gated.m_Timer.Owner.IsActive, gated.m_CardButton.m_LocalButton!.Interactable));
+
+        menu.Click(gated.m_CardButton);
+        menu.Run(2.5);
+        Assert.Equal((50, true), (menu.Gems, gated.m_Timer.Owner.IsActive));
+    }
+
+    [Theory]
+    [InlineData(0.5, 90)]
+    [InlineData(-90, 120)]
+    [InlineData(3, 0)]
+    [InlineData(double.NaN, 0)]
+    public void A_pack_claimed_earlier_counts_down_the_rest_of_its_cooldown_at_most_one_whole(double minutesAgo, int secondsLeft)
+    {
+        using var menu = TestMenu.With();
+        var shop = menu.Find<ShopUi>();
+        var pack = shop.m_GemCards[0];
+        var claim = double.IsNaN(minutesAgo) ? "last Tuesday" : Time.LocalDate.AddMinutes(-minutesAgo).ToString();
+        menu.Save.SetString(pack.GetKey(), claim);
+        int logged = menu.LogLines.Count;
+
+        shop.Show(false);
+
+        bool isCooling = secondsLeft > 0;
+        Assert.Equal((isCooling, isCooling), (pack.m_Timer.Owner.IsActive, menu.Save.HasKey(pack.GetKey())));
+        Assert.Equal("+10", pack.m_RewardText.Text);
+        if (isCooling)
+        {
+            Assert.Equal(secondsLeft, TimeSpan.Parse(pack.m_Timer.countdownText.Text, CultureInfo.InvariantCulture).TotalSeconds, tolerance: 1.5);
+            Assert.False(pack.m_CardButton.m_LocalButton!.Interactable, "A cooling pack cannot be claimed.");
+        }
+
+        string[] lines = [.. menu.LogLines.Skip(logged).Where(line => !line.StartsWith('['))];
+
+        // The shop's other three packs were never claimed.
+        Assert.Equal((double.IsNaN(minutesAgo) ? 0 : 1, isCooling ? 3 : 4), (lines.Count(line => line == "got timestamp, need to check"), lines.Count(line => line == "showing item...")));
+        if (!double.IsNaN(minutesAgo))
+        {
+            var report = Regex.Match(lines.Single(line => line.StartsWith("total hours: ", StringComparison.Ordinal)), @"^total hours: (?<m>[^,]+), cd: 2, compare : \k<m>$");
+            Assert.Equal(minutesAgo, double.Parse(report.Groups["m"].Value, CultureInfo.CurrentCulture), tolerance: 0.1);
         }
     }
 
