@@ -1,3 +1,5 @@
+using ui;
+
 namespace Quorvel.Tests;
 
 public sealed class UpgradeScreenTests
@@ -144,5 +146,26 @@ public sealed class UpgradeScreenTests
 
         Assert.Equal((boughtAfter, 1), (menu.Save.GetInt("last_perma_up_index"), menu.Save.GetInt("perma_upgrade_tutorial_shown")));
         menu.RunUntil(() => menu.IsLoading, limitSeconds: 4);
+    }
+
+    [Fact]
+    public void The_tutorial_ends_by_itself_three_seconds_after_the_way_back_and_its_button_is_gone_for_the_visit()
+    {
+        using var menu = TestMenu.With(("gold_save_data", 100));
+        var tutorial = menu.Find<UpgradeTutorialUI>();
+        var help = menu.Runtime.Scenes.FindAll<Button>().Single(button => button.Owner.Name == Art.Icons.Help.Name);
+        menu.Tap(help);
+        Assert.False(help.IsAwake);
+
+        menu.Tap(tutorial.m_PowerupClickButton);
+        Assert.Equal((false, true), (tutorial.m_MsgBox1.Owner.IsActive, tutorial.m_MsgBox2.Owner.IsActive));
+        menu.Tap(tutorial.m_UpgradeCardButton);
+        menu.Click(tutorial.m_BattleClickButton);
+        Assert.Equal((1, true), (menu.Save.GetInt("perma_upgrade_tutorial_shown"), tutorial.m_StartGameButton.IsAwake));
+
+        menu.Run(2.9);
+        Assert.True(tutorial.Owner.IsActive);
+        menu.Run(0.2);
+        Assert.Equal((false, BottomBarUI.BATTLE_ID, false), (tutorial.Owner.IsActive, menu.Bar.SelectedId, menu.Find<SearchOpponentUi>().IsShown()));
     }
 }
