@@ -28,6 +28,26 @@ public sealed class UpgradeScreenTests
     }
 
     [Fact]
+    public void Health_and_damage_take_turns_along_the_track_every_pair_costs_fifty_more_and_the_badge_reads_the_same_prices()
+    {
+        using var menu = TestMenu.With();
+        var cards = menu.Find<PermaUpgradeUi>().m_Cards;
+        var steps = menu.Find<PowerupUiNotif>().m_Upgrades;
+        Assert.Equal(cards.Length, steps.Count);
+
+        foreach (var (i, card) in cards.Index())
+        {
+            var (type, name, buff) = i % 2 == 0 ? (PermaUpgradeType.Health, "HEALTH", 5) : (PermaUpgradeType.Damage, "DAMAGE", 10);
+            Assert.Equal((type, buff, (i / 2 * 50) + 50), (card.UpgradeType, card.BuffAmount, card.Cost));
+            Assert.Equal(card.Cost, steps[i].Cost);
+            Assert.Same(type == PermaUpgradeType.Health ? menu.Data.Stats.MaxHealth : menu.Data.Stats.Damage, steps[i].StatToUpgrade.Stat);
+            Assert.All(card.m_ValueTexts, text => Assert.Equal($"+{buff}", text.Text));
+            Assert.All(card.m_NameTexts, text => Assert.Equal(name, text.Text));
+            Assert.All(card.m_CostTexts, text => Assert.Equal($"{card.Cost}", text.Text));
+        }
+    }
+
+    [Fact]
     public void The_next_card_lights_up_a_second_after_a_purchase_when_the_rest_of_the_gold_just_covers_it()
     {
         using var menu = TestMenu.With(("gold_save_data", 100));
