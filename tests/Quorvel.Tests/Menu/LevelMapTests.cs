@@ -55,4 +55,46 @@ public sealed class LevelMapTests : IDisposable
         _game.Run(0.5);
         Assert.Equal(("Damage", "+200%"), (name.Text, value.Text));
     }
+
+    [Fact]
+    public void Past_the_last_world_name_the_carousel_keeps_the_name_before_and_stops_at_both_ends()
+    {
+        _game.Save.SetInt("curr_lvl_num", 2);
+        var carousel = _game.Stage(scene =>
+        {
+            var page = scene.ScreenRoot("Page", 0).Transform;
+            return page.Owner.Add(new WorldInfoUI
+            {
+                m_Worlds = [.. Enumerable.Range(0, 4).Select(_ => AddWorld(page))],
+                m_WorldName = page.AddText("", Theme.Large, 300),
+                m_BestWaveTitle = page.AddText("", Theme.Large, 300),
+                m_NameData = new WorldNameSo { m_Names = ["Alder", "Birch"] },
+                m_Level = _game.Data.Levels[0],
+                m_LeftButton = page.AddFill(Color.White).AsButton(),
+                m_RightButton = page.AddFill(Color.White).AsButton(),
+                m_BattleButton = page.AddFill(Color.White).AsButton(),
+                m_Margin = 100,
+                m_BaseY = 40,
+            });
+        });
+        Assert.Equal(("2.Birch", true, new Vector2(-100, 40)), (carousel.m_WorldName.Text, carousel.m_BattleButton.IsAwake, carousel.m_Worlds[0].m_MainPanel.AnchoredPosition));
+
+        carousel.OnRightClick();
+        carousel.OnRightClick();
+        carousel.OnRightClick();
+
+        Assert.Equal("2.Birch", carousel.m_WorldName.Text);
+        Assert.Equal(0, carousel.m_Worlds[3].m_MainPanel.AnchoredPosition.X);
+        Assert.Equal((true, false, false), (carousel.m_LeftButton.IsAwake, carousel.m_RightButton.IsAwake, carousel.m_BattleButton.IsAwake));
+        Assert.Equal([false, false, true, true], carousel.m_Worlds.Select(world => world.m_LockedIcon.IsAwake));
+
+        carousel.ShowLevel(-1);
+        Assert.Equal(0, carousel.m_Worlds[3].m_MainPanel.AnchoredPosition.X);
+    }
+
+    private static WorldChunkUI AddWorld(Transform page)
+    {
+        var panel = page.AddBox("World");
+        return panel.Owner.Add(new WorldChunkUI { m_MainPanel = panel, m_LockedIcon = panel.AddFill(Color.White) });
+    }
 }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Quorvel.Tests;
 
 public sealed class RewardTests
@@ -25,6 +28,51 @@ public sealed class RewardTests
         Assert.Equal(cards[..2], cards.Where(IsTicked));
 
         static bool IsTicked(DailyBonusCard card) => card.Owner.FindAllBelow<Image>().Exists(image => image.Sprite == Art.Icons.Check);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 1)]
+    [InlineData(5, 5, 5, -1)]
+    [InlineData(6, 6, -1, -1)]
+    [InlineData(40, 6, -1, -1)]
+    [InlineData(-1, -1, -1, -1)]
+    public void The_calendar_opens_each_day_up_to_today_and_marks_today_and_tomorrow_but_never_the_last_day(
+        int day, int lastOpen, int focused, int tomorrow)
+    {
+        // An hour into that day, or an hour past the whole day before the first start.
+        string firstStart = new GameSetup().Date.AddDays(-day).AddHours(day < 0 ? 1 : -1).ToString();
+        using var menu = TestMenu.With((SystemRoot.FirstLoginKey, firstStart));
+        var popup = menu.Find<DailyBonusPopup>();
+        var cards = popup.m_DailyBonusCards;
+        menu.Tap("Daily");
+
+        Assert.Equal(Enumerable.Range(0, cards.Length).Select(k => k <= lastOpen), cards.Select(card => card.Owner.Get<Button>().Interactable));
+        Assert.Equal(focused, MarkedCard(popup.m_FocusImage));
+        Assert.Equal(tomorrow, MarkedCard(popup.m_TomorrowItemImage));
+        Assert.Equal(focused >= 0, Blinks(menu, popup.m_FocusImage.Owner.Get<BlinkUI>().m_Image));
+
+        int MarkedCard(UiRect marker) => marker.Owner.IsActive ? Array.FindIndex(cards, card => card.Transform == marker.Transform.Parent) : -1;
+    }
+
+    [Fact]
+    public void A_card_claimed_after_the_calendar_was_laid_out_twice_shows_its_own_tick_and_today_stops_blinking()
+    {
+        using var menu = TestMenu.With();
+        var popup = menu.Find<DailyBonusPopup>();
+        var today = popup.m_DailyBonusCards[0];
+        var tick = today.Transform.Children[^1].Owner;
+        menu.Tap("Daily");
+        menu.Tap(popup.m_CloseButton);
+        menu.Tap("Daily");
+
+        menu.Click(today);
+        menu.Tap(popup.m_CloseButton);
+        menu.Tap("Daily");
+
+        Assert.True(tick.IsActive);
+        Assert.Same(today.Transform, popup.m_FocusImage.Transform.Parent);
+        Assert.True(popup.m_FocusImage.Owner.IsActive);
+        Assert.False(Blinks(menu, popup.m_FocusImage.Owner.Get<BlinkUI>().m_Image));
     }
 
     [Theory]
@@ -61,6 +109,65 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void A_pack_without_an_ad_pays_at_once_and_one_whose_ad_fails_can_be_tried_again()
+    {
+        using var menu = TestMenu.With(("gems_save_data", 0));
+        var shop = menu.Find<ShopUi>();
+        var (free, gated) = (shop.m_GemCards[0], shop.m_GemCards[1]);
+        free.m_CardButton.ChangeCategory(AdCategory.None);
+        menu.Tap(Art.Icons.Plus.Name);
+
+        menu.Click(free.m_CardButton);
+        Assert.Equal((10, true), (menu.Gems, free.m_Timer.Owner.IsActive));
+
+        // Another ad is playing, so the pack's own fails at once.
+        AdManager.Instance.ShowRewardAd(AdIds.rv_spin_popup, null, null);
+        menu.Click(gated.m_CardButton);
+        menu.Run(3.5);
+        Assert.Equal((10, false, true), (menu.Gems, gated.m_Timer.Owner.IsActive, gated.m_CardButton.m_LocalButton!.Interactable));
+
+        menu.Click(gated.m_CardButton);
+        menu.Run(2.5);
+        Assert.Equal((50, true), (menu.Gems, gated.m_Timer.Owner.IsActive));
+    }
+
+    [Theory]
+    [InlineData(0.5, 90)]
+    [InlineData(-90, 120)]
+    [InlineData(3, 0)]
+    [InlineData(double.NaN, 0)]
+    public void A_pack_claimed_earlier_counts_down_the_rest_of_its_cooldown_at_most_one_whole(double minutesAgo, int secondsLeft)
+    {
+        using var menu = TestMenu.With();
+        var shop = menu.Find<ShopUi>();
+        var pack = shop.m_GemCards[0];
+        var claim = double.IsNaN(minutesAgo) ? "last Tuesday" : Time.LocalDate.AddMinutes(-minutesAgo).ToString();
+        menu.Save.SetString(pack.GetKey(), claim);
+        int logged = menu.LogLines.Count;
+
+        shop.Show(false);
+
+        bool isCooling = secondsLeft > 0;
+        Assert.Equal((isCooling, isCooling), (pack.m_Timer.Owner.IsActive, menu.Save.HasKey(pack.GetKey())));
+        Assert.Equal("+10", pack.m_RewardText.Text);
+        if (isCooling)
+        {
+            Assert.Equal(secondsLeft, TimeSpan.Parse(pack.m_Timer.countdownText.Text, CultureInfo.InvariantCulture).TotalSeconds, tolerance: 1.5);
+            Assert.False(pack.m_CardButton.m_LocalButton!.Interactable, "A cooling pack cannot be claimed.");
+        }
+
+        string[] lines = [.. menu.LogLines.Skip(logged).Where(line => !line.StartsWith('['))];
+
+        // The shop's other three packs were never claimed.
+        Assert.Equal((double.IsNaN(minutesAgo) ? 0 : 1, isCooling ? 3 : 4), (lines.Count(line => line == "got timestamp, need to check"), lines.Count(line => line == "showing item...")));
+        if (!double.IsNaN(minutesAgo))
+        {
+            var report = Regex.Match(lines.Single(line => line.StartsWith("total hours: ", StringComparison.Ordinal)), @"^total hours: (?<m>[^,]+), cd: 2, compare : \k<m>$");
+            Assert.Equal(minutesAgo, double.Parse(report.Groups["m"].Value, CultureInfo.CurrentCulture), tolerance: 0.1);
+        }
+    }
+
+    [Fact]
     public void A_cooldown_goes_on_while_the_game_is_closed()
     {
         var menu = TestMenu.With();
@@ -75,7 +182,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void Every_spin_turns_three_times_ends_on_a_slot_and_grants_nothing()
+    public void Every_spin_waits_for_its_ad_turns_three_times_ends_on_a_slot_and_grants_nothing()
     {
         using var menu = TestMenu.With();
         var wheel = menu.Find<SpinPopup>();
@@ -85,7 +192,11 @@ public sealed class RewardTests
         {
             menu.Tap("Wheel");
             menu.RunUntil(() => wheel.m_SpinButton.m_LocalButton!.Interactable);
+            float resting = wheel.m_SpinWheel.LocalEulerAngles.Z;
             menu.Click(wheel.m_SpinButton);
+            menu.Run(1);
+            Assert.Equal((true, resting), (wheel.m_SpinButton.m_LoadingVisual[0].IsActive, wheel.m_SpinWheel.LocalEulerAngles.Z));
+
             float turned = 0;
             while (!wheel.m_GetButton.IsAwake && turned < 2000)
             {
@@ -101,5 +212,17 @@ public sealed class RewardTests
         }
 
         Assert.Equal((balances, false), ((menu.Gold, menu.Gems), wheel.IsShown()));
+    }
+
+    private static bool Blinks(HeadlessGame game, Image image)
+    {
+        var alphas = new HashSet<float>();
+        for (int frame = 0; frame < 40; frame++)
+        {
+            alphas.Add(MathF.Round(image.Color.A, 2));
+            game.Step();
+        }
+
+        return alphas.Count > 2;
     }
 }
