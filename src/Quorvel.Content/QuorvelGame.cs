@@ -3,6 +3,9 @@ namespace Quorvel.Content;
 /// <summary>Puts the game into a fresh engine: its sounds, its data and its four scenes.</summary>
 public static class QuorvelGame
 {
+    /// <summary>The pictures that take longest to parse of those that the first picture of the game shows.</summary>
+    public static IEnumerable<Sprite> OpeningArt => SplashScene.BigArt;
+
     /// <summary>The first scene starts with the next frame.</summary>
     public static GameData Launch(Runtime runtime)
     {
