@@ -16,8 +16,11 @@ public static class DesktopGame
     {
         Housekeeping.TuneAllocator();
 
-        // The first picture pays for starting the SVG library, so that happens while the window and the data are made.
+        // The first picture pays for starting the SVG library, so that happens while the window is made. Parsing SVG costs more
+        // than rasterising it, and the splash's big pictures cost most of all.
         var icon = WindowIcon.DrawAsync();
+        SceneRenderer.ParseInBackground(QuorvelGame.OpeningArt);
+        SceneRenderer.LoadFontInBackground();
         using var session = new SdlSession();
         using var window = GameWindow.Open();
         using var speaker = Speaker.TryOpen();
@@ -42,10 +45,15 @@ public static class DesktopGame
                 }
 
                 renderer.Prepare(scene);
+
+                // Not before: it would slow down the reading of the data, which the splash waits for.
+                if (scene.BuildIndex == Constants.SPLASH_SCENE_INDEX)
+                {
+                    SceneRenderer.ParseInBackground(SpriteCatalogue.Names.Select(SpriteCatalogue.Get).SelectMany(art => art.Groups().Append(art)));
+                }
             };
             launch(runtime);
-            window.Show(icon.Result);
-            SceneRenderer.ParseInBackground(SpriteCatalogue.Names.Select(SpriteCatalogue.Get).SelectMany(art => art.Groups().Append(art)));
+            window.Show(icon);
             new GameLoop(runtime, window, renderer, speaker, notices).Run();
 
             // Not after an error: tearing down a broken scene could throw again and hide the cause.

@@ -39,6 +39,15 @@ public sealed class SceneRenderer : IDisposable
         }
     });
 
+    /// <summary>Opens the font and shapes a first letter on another thread, which the first texts of a scene would otherwise wait for.</summary>
+    public static Task LoadFontInBackground() => Task.Run(() =>
+    {
+        foreach (var weight in Enum.GetValues<FontWeight>())
+        {
+            _ = Typeface.Of(weight).GlyphOf('A');
+        }
+    });
+
     /// <summary>A sprite by itself, without its transparent margins. The caller owns the image.</summary>
     public static SKImage Rasterise(Sprite sprite, float scale) =>
         Rasteriser.Rasterise(SpriteArtwork.Of(sprite), Stamp.SizeFor(sprite.Size * scale)).Image;

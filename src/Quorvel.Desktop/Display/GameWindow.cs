@@ -13,6 +13,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private static readonly SKSizeI SmallestSize = new(Screen.Width / 6, Screen.Height / 6);
 
     private bool? _keepsScreenAwake;
+    private Task<WindowIcon>? _icon;
 
     private GameWindow(WindowSurface surface)
     {
@@ -30,10 +31,22 @@ internal sealed unsafe class GameWindow : IDisposable
         return new GameWindow(accelerated ?? new SoftwareSurface(Title, size));
     }
 
-    public void Show(WindowIcon icon)
+    /// <summary>Shows the window at once, and its icon as soon as that has been drawn.</summary>
+    public void Show(Task<WindowIcon> icon)
     {
-        icon.PutOn(Surface.Window);
+        _icon = icon;
+        PutOnIconIfDrawn();
         SDL_ShowWindow(Surface.Window);
+    }
+
+    /// <summary>For each frame, until the icon is on.</summary>
+    public void PutOnIconIfDrawn()
+    {
+        if (_icon is { IsCompleted: true } drawn)
+        {
+            _icon = null;
+            drawn.GetAwaiter().GetResult().PutOn(Surface.Window);
+        }
     }
 
     /// <summary>The point of the game's screen under a mouse position.</summary>

@@ -26,6 +26,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, SceneRenderer
             notices.Advance(seconds);
             Draw();
             window.KeepScreenAwake(runtime.KeepScreenAwake);
+            window.PutOnIconIfDrawn();
             speaker?.Warm(runtime.Sounds);
             _pacer.Rest(runtime.TargetFrameRate);
         }

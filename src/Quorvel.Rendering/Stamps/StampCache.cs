@@ -102,6 +102,8 @@ internal sealed class StampCache : IDisposable
             }
         }
 
+        // The biggest first, so that none of them is left to finish on its own while the other cores wait.
+        missing = [.. missing.OrderByDescending(each => each.Size.X * each.Size.Y)];
         var made = new Stamp[missing.Count];
         Parallel.For(0, made.Length, i => made[i] = Rasteriser.Rasterise(missing[i].Artwork, missing[i].Size));
         for (int i = 0; i < made.Length; i++)

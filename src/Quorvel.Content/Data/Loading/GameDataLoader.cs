@@ -12,19 +12,18 @@ internal sealed class GameDataLoader
 
     private GameDataLoader(Func<string, string> readFile) => _reader = new DataReader(readFile);
 
-    /// <summary>Takes the data into the run. The save is read, and seeded, only once all of it has passed.</summary>
+    /// <summary>Reads the data and takes it into the run.</summary>
+    /// <inheritdoc cref="Read"/>
+    public static GameData Load(Func<string, string> readFile) => Read(readFile).TakeIn();
+
+    /// <summary>Reads and checks the data without touching the run, so on any thread.</summary>
     /// <param name="readFile">Gives the text of one of the <see cref="DataFiles"/>.</param>
     /// <exception cref="GameDataException">The data has a mistake.</exception>
-    public static GameData Load(Func<string, string> readFile)
+    public static ReadData Read(Func<string, string> readFile)
     {
         var loader = new GameDataLoader(readFile);
         var data = loader.Read();
-        foreach (var asset in loader._reader.Assets)
-        {
-            asset.Load();
-        }
-
-        return data;
+        return new ReadData(data, loader._reader.Assets);
     }
 
     private static string FillInBuff(string text, float buff) => text.Replace(BuffMarkup, buff.ToString(CultureInfo.CurrentCulture));
@@ -151,5 +150,20 @@ internal sealed class GameDataLoader
         const int MostRanks = 100;
         Rule.Require(league.TotalRanks is >= FewestRanks and <= MostRanks, $"totalRanks must be {FewestRanks} to {MostRanks}.");
         league.CreateNewRanking(league.TotalRanks, playerRank: league.TotalRanks);
+    }
+
+    /// <summary>Data that has passed every check, and is not yet part of the run.</summary>
+    public sealed class ReadData(GameData data, IReadOnlyList<DataAsset> assets)
+    {
+        /// <summary>Takes the data into the run, on its thread. The save is read, and seeded, only now that all of it has passed.</summary>
+        public GameData TakeIn()
+        {
+            foreach (var asset in assets)
+            {
+                asset.Load();
+            }
+
+            return data;
+        }
     }
 }

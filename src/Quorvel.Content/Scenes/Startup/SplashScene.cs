@@ -8,6 +8,9 @@ internal static class SplashScene
     // Long enough for the hint to be typed and read.
     private const float StaySeconds = 2.2f;
 
+    /// <summary>Its pictures that take longest to parse.</summary>
+    public static Sprite[] BigArt => [Art.Brand.Splash, Art.Brand.Logo];
+
     public static void Build(Scene scene, GameData data)
     {
         scene.Background = Theme.Panel.Shade;
