@@ -33,7 +33,7 @@ public sealed class DrawList
     {
         foreach (var root in scene.Roots)
         {
-            Visit(root, new Inherited { Alpha = 1 });
+            Visit(root, new Inherited { Alpha = 1, FadeAlpha = 1 });
         }
     }
 
@@ -50,6 +50,10 @@ public sealed class DrawList
             if (component is CanvasGroup { IsAwake: true } group)
             {
                 inherited.Alpha *= group.Alpha;
+                if (inherited.Fade is null && group.Alpha < 1)
+                {
+                    (inherited.Fade, inherited.FadeAlpha) = (group, inherited.Alpha);
+                }
             }
             else if (component is Canvas canvas)
             {
@@ -110,7 +114,7 @@ public sealed class DrawList
 
         // The place in the walk makes up the low bits, which keeps equal orders in hierarchy order.
         _sortKeys.Add((inherited.IsOnScreen ? 1L << 60 : 0) + ((long)order << 24) + _items.Count);
-        _items.Add(new DrawItem(drawable, toScreen, inherited.Alpha, inherited.Mask, !inherited.IsOnScreen));
+        _items.Add(new DrawItem(drawable, toScreen, inherited.Alpha, inherited.Mask, !inherited.IsOnScreen, inherited.Fade, inherited.FadeAlpha));
     }
 
     private struct Inherited
@@ -119,5 +123,7 @@ public sealed class DrawList
         public Canvas? Canvas;
         public bool IsOnScreen;
         public Mask? Mask;
+        public CanvasGroup? Fade;
+        public float FadeAlpha;
     }
 }
