@@ -17,6 +17,12 @@ internal sealed class MaterialPainter(Brush brush) : IDisposable
         : SpriteOf(drawable) is { } sprite ? new Box(-sprite.Pivot, sprite.Size)
         : default;
 
+    /// <summary>All that <see cref="Draw"/> may cover, the ring's stroke included.</summary>
+    public static Box ReachOf(MaterialDrawable drawable) =>
+        drawable is SurfaceRenderer surface && surface.GetNumber(MaterialProperty.Scale) is { } share
+            ? Geometry.Around(Vector2.Zero, new Vector2(AreaOf(surface).Size.X * MathF.Abs(share) + RingThickness))
+            : AreaOf(drawable);
+
     /// <summary>Whether the material leaves all of the area covered.</summary>
     public static bool IsSolid(MaterialDrawable drawable) =>
         BaseColor(drawable).A >= 1 && Progress(drawable) >= 1 && Dissolved(drawable) <= 0 && drawable.GetNumber(MaterialProperty.Scale) is null;

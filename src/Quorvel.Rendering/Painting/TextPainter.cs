@@ -9,6 +9,11 @@ internal sealed class TextPainter(Brush brush, TextCache texts)
 
     public void Draw(WorldLabel label, in Pose pose, float alpha) => Draw(TextLook.Of(label, label.Color), default, pose, alpha);
 
+    /// <summary>Where <see cref="Draw(Label, in Pose, float)"/> puts the text, in the label's own pixels.</summary>
+    public Box AreaOf(Label label) => AreaOf(TextLook.Of(label), label.UiRect.Bounds);
+
+    public Box AreaOf(WorldLabel label) => AreaOf(TextLook.Of(label, label.Color), default);
+
     public void Draw(IOverlay overlay, in Pose screen)
     {
         _overlayLabels.Clear();
@@ -20,6 +25,8 @@ internal sealed class TextPainter(Brush brush, TextCache texts)
             Draw(look, new Box(area.Min.X, Screen.Height - area.Min.Y - height, 0, height), screen, style.Color.A);
         }
     }
+
+    private Box AreaOf(in TextLook look, Box bounds) => string.IsNullOrEmpty(look.Text) ? default : texts.Get(look).AreaIn(bounds);
 
     private void Draw(in TextLook look, Box bounds, in Pose pose, float alpha)
     {

@@ -61,6 +61,9 @@ internal sealed class Easel : IDisposable
     /// <summary>The colours around the middle, that far out: top left, top right, bottom left, bottom right.</summary>
     public string Corners(int reach = 25) => $"{At(-reach, reach)} {At(reach, reach)} {At(-reach, -reach)} {At(reach, -reach)}";
 
+    /// <summary>A copy of all pixels, row by row from the top.</summary>
+    public SKColor[] Pixels() => _bitmap.Pixels;
+
     /// <summary>The colours in the viewport.</summary>
     public HashSet<string> Colors() =>
         [.. _bitmap.Pixels.Where((_, i) => Viewport.Contains(i % Screen.Width, i / Screen.Width)).Distinct().Select(ShortHex)];
