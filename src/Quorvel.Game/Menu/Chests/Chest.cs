@@ -93,7 +93,6 @@ public sealed class Chest : Component, IClickHandler
     {
         _handPunchSeq?.Stop();
         ResetHand();
-        m_HandRenderer.Enabled = true;
         _handPunchSeq = Sequence.Begin()
             .Then(m_HandTransform.TweenLocalX(HandTapX, 1, Ease.InOutSine))
             .Then(m_HandTransform.TweenScale(HandTapScale, 0.25f, Ease.InOutSine))
@@ -109,7 +108,6 @@ public sealed class Chest : Component, IClickHandler
         _waitTween?.Stop();
         _handPunchSeq?.Stop();
         ResetHand();
-        m_HandRenderer.Enabled = false;
     }
 
     public void ResetHand()
@@ -142,7 +140,7 @@ public sealed class Chest : Component, IClickHandler
         _hidePosition = _transform.LocalPosition with { X = m_HideX };
         _defaultSprite = m_Renderer.Sprite;
         m_Collider.Enabled = false;
-        HideHand();
+        ResetHand();
     }
 
     private void CloseLid()
