@@ -1,6 +1,9 @@
 namespace Quorvel.Content;
 
-/// <summary>The multiplier roulette of a defeat screen. It starts to swing when the screen has faded in.</summary>
+/// <summary>
+/// The multiplier roulette of a defeat screen. It starts to swing when the screen has faded in; lighting the slot under the
+/// needle is left to the scene that shows it, through <see cref="RoulletUI.OnPointerMoveUpdate"/>.
+/// </summary>
 internal static class RouletteBuilder
 {
     private const float WedgeDegrees = 30;
@@ -39,7 +42,6 @@ internal static class RouletteBuilder
             m_MultiplierTextList = [.. labels, labels[^1]],
         });
         roulette.GenerateCurve();
-        needle.Owner.Add(new RouletteNeedle { m_Roulette = roulette });
         screen.OnShowComplete += () => group.Interactable = true;
         screen.OnShowComplete += roulette.Show;
         return roulette;

@@ -111,7 +111,7 @@ public sealed class DefeatScreenTests : IDisposable
 
     private RoulletUI ShowRoulette(int round = 0)
     {
-        var roulette = OnTheLevel(scene => RouletteBuilder.Build(DefeatScreenBuilder.Build(scene, _game.Data)));
+        var roulette = OnTheLevel(scene => NeedleHighlighter.Attach(RouletteBuilder.Build(DefeatScreenBuilder.Build(scene, _game.Data))));
         Show(roulette.m_DefeatedUi, round);
         return roulette;
     }

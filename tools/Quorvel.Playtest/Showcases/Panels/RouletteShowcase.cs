@@ -9,7 +9,7 @@ internal sealed class RouletteShowcase : IShowcase
     public IEnumerable<Cue> Build(Scene scene, GameData data)
     {
         LevelScene.Build(scene, data);
-        return Script(RouletteBuilder.Build(DefeatScreenBuilder.Build(scene, data)));
+        return Script(NeedleHighlighter.Attach(RouletteBuilder.Build(DefeatScreenBuilder.Build(scene, data))));
     }
 
     private static IEnumerable<Cue> Script(RoulletUI roulette)
