@@ -173,7 +173,7 @@ public sealed class PlayerRuntimeProfile : Component
         SettingsStore.Current.SetInt(SaveKeys.DefaultUnitsSet, 1);
     }
 
-    private bool SpawnCharacter(Transform cargo, CharacterConfigData unit, int index)
+    public bool SpawnCharacter(Transform cargo, CharacterConfigData unit, int index)
     {
         if (CharacterSpawner.GetCharacter(unit) is not { } character)
         {
@@ -191,7 +191,7 @@ public sealed class PlayerRuntimeProfile : Component
         return true;
     }
 
-    private void CleanupDeadCharacters()
+    public void CleanupDeadCharacters()
     {
         for (int i = 0; i < _unitCharacters.Length; i++)
         {
@@ -212,7 +212,7 @@ public sealed class PlayerRuntimeProfile : Component
         }
     }
 
-    private void SyncCargoWithCharacter(Character character, int cargoIndex, bool clearIndex)
+    public void SyncCargoWithCharacter(Character character, int cargoIndex, bool clearIndex)
     {
         int oldIndex = character.GetCargoIndex();
         character.SyncIndex(cargoIndex);
@@ -226,7 +226,7 @@ public sealed class PlayerRuntimeProfile : Component
         }
     }
 
-    private void PlayChooChooParticle() =>
+    public void PlayChooChooParticle() =>
         Sequence.Begin(this)
             .Wait(SmokeInterval)
             .Call(m_ChooChooParticle.Stop)

@@ -94,7 +94,7 @@ public sealed class Character : Component
 
     protected override void OnDestroy() => CharacterHealth.OnDeath -= OnDeath;
 
-    private void OnDeath()
+    public void OnDeath()
     {
         AudioManager.Play(ConfigData.DeathSound);
         CharacterAttack.StopAttacking();
