@@ -91,7 +91,7 @@ public sealed class TrackRunner : Component, IUpdate
         ProgressionManager.Instance?.OnRoundEnd -= OnRoundEnd;
     }
 
-    private void OnPrepDone()
+    public void OnPrepDone()
     {
         StartRunning();
         var round = ProgressionManager.Instance.GetBattleInfo().GetCurrentRound();
@@ -102,7 +102,7 @@ public sealed class TrackRunner : Component, IUpdate
         }
     }
 
-    private void OnRoundEnd(int roundIndex)
+    public void OnRoundEnd(int roundIndex)
     {
         if (roundIndex < ProgressionManager.FinalRoundIndex)
         {
