@@ -140,9 +140,9 @@ public sealed class RoguelikeUpgradeUi : UiPanel
         }
     }
 
-    private void ShowUi() => Show(true);
+    public void ShowUi() => Show(true);
 
-    private void HideUi()
+    public void HideUi()
     {
         _cardUpdateDelay?.Stop();
         foreach (var card in m_Cards)
@@ -153,7 +153,7 @@ public sealed class RoguelikeUpgradeUi : UiPanel
         Hide(true);
     }
 
-    private void SetupCards()
+    public void SetupCards()
     {
         var types = m_Data.GetAllTypes();
         types.ShuffleList();
@@ -171,7 +171,7 @@ public sealed class RoguelikeUpgradeUi : UiPanel
         m_Cards[index].Setup(type, upgrade.Title, upgrade.TitleColor, upgrade.Icon, upgrade.Cost, index);
     }
 
-    private void UpdateCardStates()
+    public void UpdateCardStates()
     {
         foreach (var card in m_Cards)
         {
@@ -192,7 +192,7 @@ public sealed class RoguelikeUpgradeUi : UiPanel
         m_ElixirCountText.Text = $"{count}";
     }
 
-    private void StartFilling()
+    public void StartFilling()
     {
         if (m_ElixirCount >= MaxElixir)
         {
@@ -204,14 +204,14 @@ public sealed class RoguelikeUpgradeUi : UiPanel
         _baseFillTween = m_WhiteFill.TweenFill(nextPoint, duration, Ease.InOutSine).OnComplete(UpdateSliderOnChunkFilled);
     }
 
-    private void UpdateSliderOnChunkFilled()
+    public void UpdateSliderOnChunkFilled()
     {
         SetCount(m_ElixirCount + 1);
         UpdateCardStates();
         _followUpFillTween = m_ElixirSlider.TweenValue(m_ElixirCount * ChunkSize, m_ChunkFillDuration).OnComplete(StartFilling);
     }
 
-    private void StopFilling()
+    public void StopFilling()
     {
         _followUpFillTween?.Complete();
         _whiteBackwardTween?.Complete();

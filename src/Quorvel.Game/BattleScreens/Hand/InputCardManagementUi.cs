@@ -95,7 +95,7 @@ public sealed class InputCardManagementUi : UiPanel
         }
     }
 
-    private void OnRoundStart(int roundIndex)
+    public void OnRoundStart(int roundIndex)
     {
         if (roundIndex <= ProgressionManager.FinalRoundIndex)
         {
@@ -103,11 +103,11 @@ public sealed class InputCardManagementUi : UiPanel
         }
     }
 
-    private void OnNewCharacterInsert(CharacterConfigData character) => FocusOnFreeCargo();
+    public void OnNewCharacterInsert(CharacterConfigData character) => FocusOnFreeCargo();
 
-    private void OnCargoFilledUp() => m_ReadyButton.Interactable = true;
+    public void OnCargoFilledUp() => m_ReadyButton.Interactable = true;
 
-    private void OnReadyClick()
+    public void OnReadyClick()
     {
         // The button can still be clicked while the hand fades.
         if (!GameManager.Instance.IsPreparing)

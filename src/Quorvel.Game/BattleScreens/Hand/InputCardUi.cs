@@ -102,7 +102,7 @@ public sealed class InputCardUi : Component, IPressHandler, IDragHandler
         m_CharacterImage.Color = Color.White.ChangeAlpha(isHeld ? HeldImageAlpha : 1);
     }
 
-    private void OnInfoButtonClick()
+    public void OnInfoButtonClick()
     {
         if (_characterData is not null)
         {

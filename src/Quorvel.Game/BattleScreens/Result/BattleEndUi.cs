@@ -126,7 +126,7 @@ public sealed class BattleEndUi : UiPanel
             .With(Helper.AnimateNumberForText(m_RankText, 0, GetRankAmount(), CountUpDuration))
             .Then(m_ClaimButton.Transform.TweenScale(1, ButtonPopDuration, Ease.OutBack));
 
-    private void OnContinueClick()
+    public void OnContinueClick()
     {
         if (_blockClaimButton)
         {

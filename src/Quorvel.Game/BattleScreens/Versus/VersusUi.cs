@@ -71,12 +71,12 @@ public sealed class VersusUi : UiPanel
     private static Tween SlideIn(PlayerCard card, float y) =>
         card.GetRect.TweenAnchoredY(y, SlideDuration, Ease.InOutSine).OnComplete(() => card.Show(withSearch: false));
 
-    private void OnBottomCardShowComplete() =>
+    public void OnBottomCardShowComplete() =>
         Sequence.Begin()
             .Then(m_DividerImage.TweenFill(1, DividerDuration))
             .Then(SlideIn(m_TopPlayerCard, _topCardY));
 
-    private void OnTopCardShowComplete() =>
+    public void OnTopCardShowComplete() =>
         Sequence.Begin()
             .Then(m_VsRect.TweenScale(1, BadgePopDuration, Ease.OutBack))
             .With(m_VsBackgroundRect.TweenScale(1, BadgePopDuration, Ease.OutBack))
