@@ -110,7 +110,7 @@ public sealed class CharacterAttack : Component, IUpdate
         Enabled = false;
     }
 
-    private void Attack()
+    public void Attack()
     {
         _target = ChooseTarget();
         _targetHealth = _target?.CharacterHealth;
@@ -153,9 +153,9 @@ public sealed class CharacterAttack : Component, IUpdate
         HideSingleWeaponTemporarily(dagger, hideDuration);
     }
 
-    private bool IsClearToExecuteAttack() => m_Health.IsAlive && CombatManager.Instance.IsCombatRunning && _targetHealth is { IsAlive: true };
+    public bool IsClearToExecuteAttack() => m_Health.IsAlive && CombatManager.Instance.IsCombatRunning && _targetHealth is { IsAlive: true };
 
-    private void PerformRangedAttack()
+    public void PerformRangedAttack()
     {
         if (!IsClearToExecuteAttack())
         {
@@ -189,7 +189,7 @@ public sealed class CharacterAttack : Component, IUpdate
         }
     }
 
-    private void ShootProjectile(Character target) =>
+    public void ShootProjectile(Character target) =>
         ProjectilePool.GetProjectileOrReport(_data.ProjectileType)?.Activate(
             _transform.ToWorld(_data.ProjectileLaunchPosition),
             _transform,
@@ -210,7 +210,7 @@ public sealed class CharacterAttack : Component, IUpdate
         return (int)MathF.Floor(damage);
     }
 
-    private void HideAllWeaponsTemporarily(float duration)
+    public void HideAllWeaponsTemporarily(float duration)
     {
         foreach (var weapon in m_WeaponRenderers)
         {
@@ -218,7 +218,7 @@ public sealed class CharacterAttack : Component, IUpdate
         }
     }
 
-    private void HideSingleWeaponTemporarily(SpriteRenderer weapon, float duration)
+    public void HideSingleWeaponTemporarily(SpriteRenderer weapon, float duration)
     {
         weapon.Enabled = false;
         Tween.Delay(duration, () => ShowWeapon(weapon));
