@@ -49,11 +49,11 @@ public abstract class Boss : Component
 
     protected virtual void StartRunning() => AudioManager.Play(m_BgMusic);
 
-    protected abstract void OnDestinationReached();
+    public abstract void OnDestinationReached();
 
-    protected abstract void OnAttackCycleEnd();
+    public abstract void OnAttackCycleEnd();
 
-    protected virtual void OnDeath()
+    public virtual void OnDeath()
     {
         _isAppeared = false;
         m_Attack.ResetAttack();

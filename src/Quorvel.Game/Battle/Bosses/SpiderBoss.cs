@@ -13,16 +13,16 @@ public sealed class SpiderBoss : Boss
         WalkUp();
     }
 
-    protected override void OnDestinationReached()
+    public override void OnDestinationReached()
     {
         _isAppeared = true;
         AudioManager.Stop(m_WalkingSound);
         m_Attack.StartAttacking();
     }
 
-    protected override void OnAttackCycleEnd() => WalkUp();
+    public override void OnAttackCycleEnd() => WalkUp();
 
-    protected override void OnDeath()
+    public override void OnDeath()
     {
         base.OnDeath();
         AudioManager.Stop(m_WalkingSound);

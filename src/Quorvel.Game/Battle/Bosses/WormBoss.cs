@@ -61,7 +61,7 @@ public sealed class WormBoss : Boss
         Appear();
     }
 
-    protected override void OnDestinationReached()
+    public override void OnDestinationReached()
     {
         switch (++_destReachCount % StopsPerLoop)
         {
@@ -78,7 +78,7 @@ public sealed class WormBoss : Boss
         }
     }
 
-    protected override void OnAttackCycleEnd()
+    public override void OnAttackCycleEnd()
     {
         m_Movement.StartMoving(m_DisappearAt.Z);
         IfAliveAfter(FarPortalDelay, () => FxManager.Instance.Portal(m_DisappearAt, m_DisappearPortalDuration));
