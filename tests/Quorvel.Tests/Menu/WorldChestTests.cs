@@ -9,7 +9,8 @@ public sealed class WorldChestTests : IDisposable
 
     /// <summary>Opaque white, at its full size, beside the chest: the hint hand whenever the hint is not playing.</summary>
     private bool HandAtRest =>
-        _chest.m_HandRenderer.Color == Color.White
+        _chest.m_HandRenderer.Enabled
+        && _chest.m_HandRenderer.Color == Color.White
         && _chest.m_HandTransform.LocalScale == Vector3.One
         && _chest.m_HandTransform.LocalPosition == new Vector3(2, 0.25f, 0);
 
@@ -44,7 +45,7 @@ public sealed class WorldChestTests : IDisposable
 
         _chest.MoveToCenter();
 
-        Assert.True(HandAtRest && _chest.m_HandRenderer.Enabled);
+        Assert.True(HandAtRest);
         Assert.Equal(_chest.m_ChestMoveDuration + 6, _game.RunUntil(() => !HandAtRest), 0.04);
     }
 
